@@ -1,0 +1,50 @@
+using System.Collections.Concurrent;
+using System.Xml.Linq;
+
+namespace LanternFair.Engine;
+
+/// <summary>The drawings under an asset folder. They never change, so all runs on that folder share them.</summary>
+public sealed class ArtLibrary
+{
+    private const string SymbolFolder = "symbols";
+
+    private static readonly ConcurrentDictionary<string, ArtLibrary> libraries = new();
+
+    private readonly Dictionary<string, Lazy<ArtFile>> files;
+    private readonly Lazy<Dictionary<string, XElement>> symbols;
+
+    private ArtLibrary(string folder)
+    {
+        var paths = Directory
+            .GetFiles(folder, "*.svg", SearchOption.AllDirectories)
+            .Order(StringComparer.Ordinal)
+            .ToLookup(path => Path.GetFileName(Path.GetDirectoryName(path)) == SymbolFolder);
+        symbols = new(() => ReadSymbols(paths[true]));
+        files = paths[false]
+            .ToDictionary(
+                path => Path.GetFileNameWithoutExtension(path),
+                path => new Lazy<ArtFile>(() => new ArtFile(path, this))
+            );
+    }
+
+    public static ArtLibrary Current => In(Run.Current.Host.AssetFolder);
+
+    public IEnumerable<string> Names => files.Keys;
+
+    public ArtFile this[string name] =>
+        Find(name) ?? throw new FileNotFoundException($"There is no drawing named \"{name}\".");
+
+    public static ArtLibrary In(string assetFolder) =>
+        libraries.GetOrAdd(Path.Combine(assetFolder, "art"), folder => new ArtLibrary(folder));
+
+    public ArtFile? Find(string name) => files.GetValueOrDefault(name)?.Value;
+
+    internal XElement? FindSymbol(string id) => symbols.Value.GetValueOrDefault(id);
+
+    private static Dictionary<string, XElement> ReadSymbols(IEnumerable<string> paths) =>
+        paths
+            .SelectMany(path => XElement.Load(path).Elements(SvgNames.Defs).Descendants())
+            .Where(symbol => symbol.Attribute("id") is not null)
+            .DistinctBy(symbol => symbol.Attribute("id")!.Value)
+            .ToDictionary(symbol => symbol.Attribute("id")!.Value);
+}

@@ -1,0 +1,24 @@
+namespace LanternFair.Engine;
+
+/// <summary>Everything a run takes from the machine around it.</summary>
+public sealed record Host
+{
+    /// <summary>The scenes and templates that the run can load.</summary>
+    public required IContent Content { get; init; }
+
+    /// <summary>Where saves and the player's own settings live.</summary>
+    public required string DataFolder { get; init; }
+
+    /// <summary>The read-only files packaged with the program.</summary>
+    public string AssetFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "assets");
+
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    /// <summary>Makes <see cref="Chance"/> repeatable; without one every run differs.</summary>
+    public int? Seed { get; init; }
+
+    public Action<LogEntry> Log { get; init; } = _ => { };
+
+    /// <summary>Told of each exception that ended a callback or routine, after it is logged.</summary>
+    public Action<Exception> Faulted { get; init; } = _ => { };
+}

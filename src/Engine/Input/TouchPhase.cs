@@ -1,0 +1,9 @@
+namespace LanternFair.Engine;
+
+public enum TouchPhase
+{
+    Began,
+    Moved,
+    Stationary,
+    Ended,
+}

@@ -1,0 +1,8 @@
+namespace LanternFair.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

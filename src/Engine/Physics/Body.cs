@@ -1,0 +1,41 @@
+namespace LanternFair.Engine;
+
+/// <summary>Moves its object under gravity and force, and lets its collider meet others.</summary>
+public sealed class Body : Component
+{
+    public const float Gravity = 9.81f;
+
+    private Vector3 force;
+
+    public float Mass { get; init; } = 1;
+
+    /// <summary>Multiplies gravity; 0 for a body that only goes where it is put.</summary>
+    public float GravityScale { get; init; } = 1;
+
+    public Vector3 Velocity { get; set; }
+
+    /// <summary>Pushes the body for the length of the next physics step.</summary>
+    public void AddForce(Vector3 push) => force += push;
+
+    protected internal override void OnEnable() => Physics.Bodies.Add(this);
+
+    protected internal override void OnDisable() => Physics.Bodies.Remove(this);
+
+    internal void Step(float seconds)
+    {
+        Velocity += (force / Mass - Vector3.UnitY * Gravity * GravityScale) * seconds;
+        force = Vector3.Zero;
+        if (Velocity != Vector3.Zero)
+            Object.Position += Velocity * seconds;
+    }
+
+    /// <summary>Leaves a solid by the shortest way and stops moving along it.</summary>
+    internal void PushOut(Box own, Box solid)
+    {
+        var overlap = own.Intersect(solid).Size;
+        var away = own.Center - solid.Center;
+        var axis = overlap.X < overlap.Y ? Vector3.UnitX * MathF.Sign(away.X) : Vector3.UnitY * MathF.Sign(away.Y);
+        Object.Position += axis * MathF.Max(0, MathF.Min(overlap.X, overlap.Y));
+        Velocity -= axis * MathF.Min(0, Vector3.Dot(Velocity, axis));
+    }
+}

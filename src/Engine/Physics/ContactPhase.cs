@@ -1,0 +1,8 @@
+namespace LanternFair.Engine;
+
+public enum ContactPhase
+{
+    Enter,
+    Stay,
+    Exit,
+}

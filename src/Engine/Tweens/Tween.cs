@@ -1,0 +1,84 @@
+namespace LanternFair.Engine;
+
+/// <summary>Moves one property of its object between two values. It runs while enabled, and starts disabled.</summary>
+public abstract class Tween : Component
+{
+    private bool forward = true;
+    private float delayLeft;
+
+    protected Tween() => Enabled = false;
+
+    public float Duration { get; set; } = 1;
+
+    /// <summary>How long the tween holds still when it is played forward from its beginning.</summary>
+    public float Delay { get; set; }
+
+    public TweenStyle Style { get; set; }
+
+    public Func<float, float> Ease { get; set; } = Easing.InOut;
+
+    /// <summary>From 0 at the beginning to 1 at the end. Setting it shows that point.</summary>
+    public float Progress
+    {
+        get;
+        set
+        {
+            field = value;
+            Apply(Ease(value));
+        }
+    }
+
+    /// <summary>Raised when a tween that plays once has arrived and disabled itself.</summary>
+    public event Action? Finished;
+
+    /// <summary>Plays towards the end from wherever the tween stands.</summary>
+    public void PlayForward() => Play(towardsEnd: true);
+
+    /// <summary>Plays towards the beginning from wherever the tween stands.</summary>
+    public void PlayReverse() => Play(towardsEnd: false);
+
+    public void ResetToBeginning() => Progress = 0;
+
+    public void Restart()
+    {
+        ResetToBeginning();
+        PlayForward();
+    }
+
+    protected abstract void Apply(float t);
+
+    internal override void OnTweenFrame()
+    {
+        if (delayLeft > 0)
+        {
+            delayLeft -= Time.Delta;
+            return;
+        }
+
+        var step = Duration > 0 ? Time.Delta / Duration : 1;
+        var next = Progress + (forward ? step : -step);
+        if (forward ? next < 1 : next > 0)
+            Progress = next;
+        else if (Style == TweenStyle.Loop)
+            Progress = next - MathF.Floor(next);
+        else if (Style == TweenStyle.PingPong)
+        {
+            Progress = Math.Clamp(forward ? 2 - next : -next, 0, 1);
+            forward = !forward;
+        }
+        else
+        {
+            Progress = forward ? 1 : 0;
+            Enabled = false;
+            Finished?.Invoke();
+        }
+    }
+
+    private void Play(bool towardsEnd)
+    {
+        forward = towardsEnd;
+        delayLeft = towardsEnd && Progress == 0 ? Delay : 0;
+        Enabled = true;
+        Apply(Ease(Progress));
+    }
+}

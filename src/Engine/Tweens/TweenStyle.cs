@@ -1,0 +1,8 @@
+namespace LanternFair.Engine;
+
+public enum TweenStyle
+{
+    Once,
+    Loop,
+    PingPong,
+}

@@ -1,0 +1,21 @@
+namespace LanternFair.Engine;
+
+/// <summary>Holds a widget midway between two heights measured up from an edge of the screen, wherever its parent goes.</summary>
+public sealed class Anchor : Component
+{
+    public required ScreenEdge Edge { get; init; }
+
+    public float TopOffset { get; set; }
+
+    public float BottomOffset { get; set; }
+
+    protected internal override void OnEnable() => Place();
+
+    protected internal override void OnLateFrame() => Place();
+
+    private void Place()
+    {
+        var edge = (Edge == ScreenEdge.Top ? Screen.Height : -Screen.Height) / 2f;
+        Object.Position = Object.Position with { Y = edge + (TopOffset + BottomOffset) / 2 };
+    }
+}

@@ -1,0 +1,15 @@
+namespace LanternFair.Engine;
+
+/// <summary>Something that is drawn at its object while it is enabled.</summary>
+public abstract class Graphic : Component
+{
+    /// <summary>What a picture is multiplied by, or a shape or text is painted in. Its alpha is not used.</summary>
+    public Color Tint { get; set; } = Color.White;
+
+    /// <summary>The tint together with the object's opacity, which its children share.</summary>
+    public Color Color
+    {
+        get => Tint with { A = Object.Opacity };
+        set => (Tint, Object.Opacity) = (value with { A = 1 }, value.A);
+    }
+}

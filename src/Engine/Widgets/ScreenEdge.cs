@@ -1,0 +1,7 @@
+namespace LanternFair.Engine;
+
+public enum ScreenEdge
+{
+    Top,
+    Bottom,
+}

@@ -1,0 +1,40 @@
+namespace LanternFair.Engine;
+
+/// <summary>Lets a label taller than the object's clip box be dragged, or moved with the wheel.</summary>
+public sealed class ScrollView : Component
+{
+    private const float PixelsPerNotch = 48;
+
+    private float grabbedAt;
+
+    public required Label Content { get; init; }
+
+    /// <summary>How far the content has been moved up, in pixels.</summary>
+    public float Offset
+    {
+        get;
+        private set
+        {
+            var below = (Object.Clip?.Min.Y ?? 0) - Content.Area.Min.Y - (Content.Object.LocalPosition.Y - field);
+            var next = Math.Clamp(value, 0, MathF.Max(0, below));
+            Content.Object.LocalPosition += Vector3.UnitY * (next - field);
+            field = next;
+        }
+    }
+
+    public void ResetPosition() => Offset = 0;
+
+    protected internal override void OnFrame()
+    {
+        if (Input.Wheel != 0)
+            Offset -= Input.Wheel * PixelsPerNotch;
+    }
+
+    protected internal override void OnPointer(PointerEvent what)
+    {
+        if (what == PointerEvent.Down)
+            grabbedAt = Input.PointerPosition.Y - Offset;
+        else if (what == PointerEvent.Drag)
+            Offset = Input.PointerPosition.Y - grabbedAt;
+    }
+}

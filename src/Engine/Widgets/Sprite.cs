@@ -1,0 +1,26 @@
+namespace LanternFair.Engine;
+
+/// <summary>Shows a picture.</summary>
+public sealed class Sprite : Graphic
+{
+    public Picture? Picture { get; set; }
+
+    /// <summary>Finds the pictures that <see cref="SpriteName"/> can choose from.</summary>
+    public Func<string, Picture?>? Atlas { get; set; }
+
+    /// <summary>The name of the picture shown. Setting it shows the atlas's picture of that name.</summary>
+    public string SpriteName
+    {
+        get => Picture?.Name ?? "";
+        set
+        {
+            Picture = Atlas?.Invoke(value);
+            if (Picture is null)
+                Log.Warning($"{Object} has no sprite named \"{value}\".");
+        }
+    }
+
+    /// <summary>Slides the picture round inside the object's clip box: 1 is the box's whole width or height.</summary>
+    /// <remarks>It is the window on the picture that moves, so a growing x carries the picture to the left.</remarks>
+    public Vector2 TextureOffset { get; set; }
+}

@@ -1,0 +1,49 @@
+namespace LanternFair.Scenes;
+
+/// <summary>Turns a drawing into scene objects, by the rules in assets/art/README.md.</summary>
+public static class Art
+{
+    /// <summary>Builds the drawing as a new object without a parent.</summary>
+    public static SceneObject Build(string drawing, Layer layer) => Build(drawing, null, layer, null);
+
+    /// <summary>Builds the drawing as the parent's last child.</summary>
+    /// <param name="include">Says, by name, which of the drawing's objects exist in this scene.</param>
+    public static SceneObject Build(string drawing, SceneObject parent, Func<string, bool>? include = null) =>
+        Build(drawing, parent, parent.Layer, include);
+
+    private static SceneObject Build(string drawing, SceneObject? parent, Layer layer, Func<string, bool>? include)
+    {
+        var node = ArtLibrary.Current[drawing].Root;
+        var root = new SceneObject(drawing, parent) { Layer = layer };
+        Fill(root, node, include ?? (_ => true));
+        root.Clip = new Box(Vector2.Zero, Screen.Size / layer.PixelsPerUnit());
+        return root;
+    }
+
+    private static void Fill(SceneObject obj, ArtNode node, Func<string, bool> include)
+    {
+        var pixelsPerUnit = obj.Layer.PixelsPerUnit();
+        var toUnits = Matrix3x2.CreateScale(1 / pixelsPerUnit);
+        obj.Active = !node.StartsOff;
+        obj.Clip = node.Clip?.Transform(toUnits);
+        obj.Add(new Drawn(node));
+
+        var body = Ambience.Animate(obj, node);
+        if (node.Pictures.Count > 0)
+            body.Add(new Sprite { Picture = node.Pictures[0] });
+        else if (node.Label is not null)
+            body.Add(node.Label.Create(pixelsPerUnit));
+
+        foreach (var child in node.Children.Where(child => include(child.Name)))
+        {
+            var offset = (child.Origin - node.Origin) * new Vector2(1, -1) / pixelsPerUnit;
+            Fill(new SceneObject(child.Name, body) { LocalPosition = new Vector3(offset, 0) }, child, include);
+        }
+
+        if (node.Hit is { } hit)
+        {
+            var behind = node.Children.Take(node.ChildrenBehindHit).Count(child => include(child.Name));
+            obj.Add(new Collider { Area = hit.Transform(toUnits), ChildrenBehind = behind });
+        }
+    }
+}

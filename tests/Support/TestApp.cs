@@ -1,0 +1,77 @@
+namespace LanternFair.Tests;
+
+/// <summary>A run on a data folder of its own. An exception in any callback fails the test.</summary>
+public sealed class TestApp : IDisposable
+{
+    private readonly Host host;
+
+    /// <param name="configure">Changes the host, to give it a clock or a device, say.</param>
+    /// <param name="content">Real scenes and templates, behind those that the test adds to <see cref="Content"/>.</param>
+    public TestApp(Func<Host, Host>? configure = null, IContent? content = null)
+    {
+        Content = new TestContent(content);
+        host = new Host
+        {
+            Content = Content,
+            DataFolder = Data.Path,
+            Seed = 1,
+            Log = entry => Logged.Add(entry.Message),
+            Faulted = Faults.Add,
+        };
+        host = configure?.Invoke(host) ?? host;
+        Run = new Run(host);
+    }
+
+    public TempFolder Data { get; } = new();
+    public TestContent Content { get; }
+    public Run Run { get; private set; }
+    public List<string> Logged { get; } = [];
+
+    /// <summary>Exceptions not yet thrown at the test; one that expects a fault steps the run itself and clears this.</summary>
+    public List<Exception> Faults { get; } = [];
+
+    public void Frames(int count = 1)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            Run.Step();
+            ThrowFaults();
+        }
+    }
+
+    public void Seconds(float seconds) => Frames((int)MathF.Round(seconds / Run.FrameSeconds));
+
+    /// <summary>Presses and releases at a screen point, a frame each.</summary>
+    public void Click(Vector2 point)
+    {
+        Run.Pointers.Press(point);
+        Run.Pointers.Release(point);
+        Frames(2);
+    }
+
+    public void Click(SceneObject target) => Click(target.Get<Collider>().ScreenArea.Center);
+
+    /// <summary>Quits, and starts a new run on the same data folder.</summary>
+    public void Restart(Action? whileClosed = null)
+    {
+        Run.Dispose();
+        whileClosed?.Invoke();
+        Run = new Run(host);
+    }
+
+    public void Dispose()
+    {
+        Run.Dispose();
+        Data.Dispose();
+        ThrowFaults();
+    }
+
+    private void ThrowFaults()
+    {
+        if (Faults.Count == 0)
+            return;
+        var faults = new AggregateException(Faults);
+        Faults.Clear();
+        throw faults;
+    }
+}
