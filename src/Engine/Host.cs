@@ -12,6 +12,8 @@ public sealed record Host
     /// <summary>The read-only files packaged with the program.</summary>
     public string AssetFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "assets");
 
+    public DeviceProfile Device { get; init; } = new();
+
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     /// <summary>Makes <see cref="Chance"/> repeatable; without one every run differs.</summary>

@@ -41,6 +41,20 @@ public sealed class TestApp : IDisposable
 
     public void Seconds(float seconds) => Frames((int)MathF.Round(seconds / Run.FrameSeconds));
 
+    /// <summary>Holds game time until every web request has its reply, which the next frame then delivers.</summary>
+    public void AwaitReplies() => Assert.True(WebRequest.AllAnswered.Wait(TimeSpan.FromSeconds(30)), "No reply came.");
+
+    /// <summary>Plays until the condition holds, for at most a minute of game time, which stands while a reply is due.</summary>
+    public void Until(Func<bool> condition)
+    {
+        for (var frame = 0; !condition(); frame++)
+        {
+            Assert.True(frame < 3600, "The condition never came to hold.");
+            AwaitReplies();
+            Frames();
+        }
+    }
+
     /// <summary>Presses and releases at a screen point, a frame each.</summary>
     public void Click(Vector2 point)
     {
