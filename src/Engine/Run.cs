@@ -69,6 +69,7 @@ public sealed class Run : IDisposable
             return;
 
         Time.Advance(seconds);
+        Mixer.Current.Advance(seconds);
         Drain(deviceEvents);
         Drain(posted);
         Components.RunFirstFrames();
