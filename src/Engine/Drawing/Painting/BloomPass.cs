@@ -1,0 +1,43 @@
+using SkiaSharp;
+
+namespace LanternFair.Engine;
+
+/// <summary>Stacks the pictures' ready-made glows in a thumbnail of the screen, and lays that over the field.</summary>
+internal sealed class BloomPass(Brushes brushes) : IDisposable
+{
+    private static readonly SKRect Thumbnail = SKRect.Create(Screen.Width / Glow.Cell, Screen.Height / Glow.Cell);
+
+    private readonly PixelTarget glows = new((int)Thumbnail.Width, (int)Thumbnail.Height);
+
+    public void Paint(SKCanvas canvas, ReadOnlySpan<DrawItem> field, Letterbox view, float intensity)
+    {
+        var area = view.Area;
+        var shrink = SKMatrix
+            .CreateScale(Thumbnail.Width / area.Width, Thumbnail.Height / area.Height)
+            .PreConcat(SKMatrix.CreateTranslation(-area.Left, -area.Top));
+        var small = glows.Canvas;
+        small.Clear(SKColors.Black);
+        foreach (ref readonly var item in field)
+        {
+            small.Save();
+            small.ClipRect(shrink.MapRect(view.Pixels(item.Place.Clip)));
+            small.SetMatrix(shrink.PreConcat(item.ToWindow));
+            if (item.Raster?.Glow is { } glow && item.Graphic is Sprite sprite && sprite.TextureOffset == Vector2.Zero)
+                small.DrawImage(glow.Image, glow.Area, Brushes.Smooth, brushes.Image(item.Color));
+            else if (item.Graphic is Fill fill)
+                small.DrawRect(fill.Area.ToPixels(Layer.Field), brushes.Solid(Color.Black with { A = item.Color.A }));
+            small.Restore();
+        }
+
+        brushes.Tone = Tone.None;
+        using var image = glows.Surface.Snapshot();
+        canvas.DrawImage(
+            image,
+            area,
+            Brushes.Smooth,
+            brushes.Image(Color.White with { A = Math.Min(1, intensity) }, SKBlendMode.Screen)
+        );
+    }
+
+    public void Dispose() => glows.Dispose();
+}

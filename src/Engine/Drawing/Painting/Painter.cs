@@ -1,0 +1,103 @@
+using SkiaSharp;
+
+namespace LanternFair.Engine;
+
+/// <summary>Paints each kind of graphic, on a canvas that is already placed and clipped for it.</summary>
+internal sealed class Painter(Brushes brushes)
+{
+    private static readonly SKPath Spark = SKPath.ParseSvgPathData(
+        "M0-.5Q.07-.07 .5 0Q.07.07 0 .5Q-.07.07-.5 0Q-.07-.07 0-.5Z"
+    );
+    private static readonly SKRect Confetti = new(-0.5f, -0.25f, 0.5f, 0.25f);
+
+    public void Paint(SKCanvas canvas, in DrawItem item)
+    {
+        switch (item.Graphic)
+        {
+            case Sprite sprite when item.Raster is { } raster:
+                if (sprite.TextureOffset != Vector2.Zero && sprite.Object.Clip is { } window)
+                    PaintWrapped(canvas, item, raster, window, sprite.TextureOffset);
+                else
+                    PaintRaster(
+                        canvas,
+                        raster,
+                        item.Color,
+                        item.IsAligned ? SKSamplingOptions.Default : Brushes.Smooth
+                    );
+                break;
+            case Fill fill:
+                canvas.DrawRoundRect(
+                    fill.Area.ToPixels(item.Place.Layer),
+                    Corner(fill, item.Place.Layer),
+                    brushes.Solid(item.Color)
+                );
+                break;
+            case Label label:
+                PaintText(canvas, label, item);
+                break;
+            case ParticleEmitter emitter:
+                PaintParticles(canvas, emitter, item.Color);
+                break;
+        }
+    }
+
+    private static SKSize Corner(Fill fill, Layer layer) =>
+        new(fill.CornerRadius * layer.PixelsPerUnit(), fill.CornerRadius * layer.PixelsPerUnit());
+
+    private void PaintRaster(SKCanvas canvas, Raster raster, Color tint, SKSamplingOptions sampling) =>
+        canvas.DrawImage(raster.Image, raster.Area.Left, raster.Area.Top, sampling, brushes.Image(tint));
+
+    /// <summary>What lies in the window is one tile; up to four copies of it cover the window at any offset.</summary>
+    private void PaintWrapped(SKCanvas canvas, in DrawItem item, Raster raster, Box window, Vector2 offset)
+    {
+        var exact = window.Transform(Matrix3x2.CreateScale(raster.Scale)).ToPixels(item.Place.Layer);
+
+        // A half-covered pixel at the tile's edge would show as a seam, so the whole ones are stretched to fit.
+        var whole = SKRectI.Floor(exact, inwards: true);
+        var source = (SKRect)SKRectI.Intersect(whole, raster.Area);
+        if (source.IsEmpty)
+            return;
+        var tile = SKMatrix
+            .CreateScale(exact.Width / whole.Width, exact.Height / whole.Height, exact.MidX, exact.MidY)
+            .MapRect(source);
+        source.Offset(-raster.Area.Left, -raster.Area.Top);
+
+        var (left, top) = (-Fraction(offset.X), -Fraction(-offset.Y));
+        for (var y = top; y < 1; y++)
+        for (var x = left; x < 1; x++)
+        {
+            var copy = tile;
+            copy.Offset(x * exact.Width, y * exact.Height);
+            canvas.DrawImage(raster.Image, source, copy, Brushes.Smooth, brushes.Image(item.Color));
+        }
+
+        static float Fraction(float value) => value - MathF.Floor(value);
+    }
+
+    private void PaintText(SKCanvas canvas, Label label, in DrawItem item)
+    {
+        var area = label.Area.ToPixels(item.Place.Layer);
+        foreach (var (blob, rgb) in TextLayout.Of(label).Runs)
+        {
+            var color = rgb is { } own ? Color.Rgb(own) with { A = item.Color.A } : item.Color;
+            canvas.DrawText(blob, area.Left, area.Top, brushes.Solid(color));
+        }
+    }
+
+    private void PaintParticles(SKCanvas canvas, ParticleEmitter emitter, Color tint)
+    {
+        foreach (var (position, _, angle, _, size, color, _) in emitter.Particles)
+        {
+            var paint = brushes.Solid(Tone.None.After(tint).Apply(color) with { A = color.A * tint.A });
+            canvas.Save();
+            canvas.Translate(position.X, -position.Y);
+            canvas.RotateDegrees(-angle);
+            canvas.Scale(size);
+            if (emitter.Shape == ParticleShape.Spark)
+                canvas.DrawPath(Spark, paint);
+            else
+                canvas.DrawRect(Confetti, paint);
+            canvas.Restore();
+        }
+    }
+}

@@ -1,0 +1,33 @@
+namespace LanternFair.Engine;
+
+/// <summary>
+/// A camera's recolouring. It is linear, so recolouring each thing as it is painted gives the same picture as
+/// recolouring the finished frame, without the second pass.
+/// </summary>
+internal readonly record struct Tone(Vector3 Red, Vector3 Green, Vector3 Blue)
+{
+    private static readonly Vector3 Brightness = new(0.299f, 0.587f, 0.114f);
+
+    public static readonly Tone None = new(Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ);
+    public static readonly Tone Gray = new(Brightness, Brightness, Brightness);
+    public static readonly Tone Sepia = new(Brightness * 1.3f, Brightness * 1.05f, Brightness * 0.74f);
+
+    public static Tone Of(Camera? camera) =>
+        camera?.Object.Find<Grayscale>() is { Enabled: true } ? Gray
+        : camera?.Object.Find<Sepia>() is { Enabled: true } ? Sepia
+        : None;
+
+    /// <summary>This tone, applied after a tint.</summary>
+    public Tone After(Color tint) => new(Red * Rgb(tint), Green * Rgb(tint), Blue * Rgb(tint));
+
+    public Color Apply(Color color) => new(Channel(Red, color), Channel(Green, color), Channel(Blue, color), color.A);
+
+    /// <summary>Four rows of red, green, blue, alpha and a constant.</summary>
+    public float[] ToMatrix() => [.. Row(Red), .. Row(Green), .. Row(Blue), 0, 0, 0, 1, 0];
+
+    private static float[] Row(Vector3 weights) => [weights.X, weights.Y, weights.Z, 0, 0];
+
+    private static float Channel(Vector3 weights, Color color) => Math.Min(1, Vector3.Dot(weights, Rgb(color)));
+
+    private static Vector3 Rgb(Color color) => new(color.R, color.G, color.B);
+}

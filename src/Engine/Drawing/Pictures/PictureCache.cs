@@ -1,0 +1,150 @@
+namespace LanternFair.Engine;
+
+/// <summary>Rasterised pictures, made off the game's thread and kept within a budget, the longest unused going first.</summary>
+internal sealed class PictureCache : IDisposable
+{
+    private const float SameScale = 1.0001f;
+
+    /// <summary>How far a picture may be stretched to stand in for a sharper one that is on its way.</summary>
+    private const float MostStretch = 4;
+
+    private readonly Workers workers = new();
+    private readonly Dictionary<ArtPicture, List<RasterJob>> jobs = [];
+    private readonly List<RasterJob> pending = [];
+    private readonly HashSet<ArtFile> failed = [];
+    private long drawing;
+
+    /// <summary>The bytes to keep. What is on screen is kept even beyond it.</summary>
+    public long Budget { get; set; }
+
+    public long Bytes { get; private set; }
+
+    /// <summary>Whether everything asked for has been made.</summary>
+    public bool IsIdle => pending.Count == 0;
+
+    public void WarmUp() => workers.Add(VectorArt.WarmUp, isUrgent: true);
+
+    public void WaitForWorkers() => SpinWait.SpinUntil(() => pending.TrueForAll(job => job.IsDone));
+
+    /// <summary>Starts a drawing, taking in what the workers have finished.</summary>
+    public void Begin()
+    {
+        drawing++;
+        for (var i = pending.Count - 1; i >= 0; i--)
+        {
+            var job = pending[i];
+            if (!job.IsDone)
+                continue;
+            pending.RemoveAt(i);
+            Bytes += job.Raster?.Bytes ?? 0;
+            if (job.Error is { } error && failed.Add(job.Picture.File))
+                Run.Fault(new InvalidDataException($"{job.Picture.File.Name} cannot be drawn.", error));
+        }
+    }
+
+    /// <summary>The picture at that scale, or meanwhile at another; false when there is nothing to show yet.</summary>
+    /// <param name="raster">Null for a picture that shows nothing.</param>
+    public bool TryGet(ArtPicture picture, float scale, out Raster? raster)
+    {
+        var wanted = Request(picture, scale, isUrgent: true);
+        var shown = wanted.IsDone ? wanted : StandIn(picture, scale);
+        shown?.LastUsed = drawing;
+        raster = shown?.Raster;
+        return shown is not null;
+    }
+
+    public void Prefetch(ArtPicture picture, float scale) => Request(picture, scale, isUrgent: false);
+
+    /// <summary>Parses a drawing ahead of time, which is the slower half of showing it and takes little memory.</summary>
+    public void Preparse(ArtFile file)
+    {
+        // Rasterising at no size parses and nothing more, and keeps any error for when the picture is wanted.
+        if (file.Pictures is [var first, ..])
+            workers.Add(new RasterJob(first, 0).Run, isUrgent: false);
+    }
+
+    /// <summary>Ends a drawing: calls off what it no longer wanted, and gets back within the budget.</summary>
+    public void End()
+    {
+        for (var i = pending.Count - 1; i >= 0; i--)
+        {
+            if (pending[i].IsUrgent && pending[i].LastUsed < drawing && !pending[i].IsDone)
+                Drop(pending[i]);
+        }
+        if (Bytes > Budget)
+            Shrink();
+    }
+
+    /// <summary>Drops what matches, unless it is on screen.</summary>
+    public void DropWhere(Func<RasterJob, bool> unwanted) => Unused().Where(unwanted).ToList().ForEach(Drop);
+
+    public void Dispose()
+    {
+        workers.Dispose();
+        foreach (var job in jobs.Values.SelectMany(scales => scales))
+            job.Dispose();
+    }
+
+    private RasterJob Request(ArtPicture picture, float scale, bool isUrgent)
+    {
+        if (!jobs.TryGetValue(picture, out var scales))
+            jobs[picture] = scales = [];
+
+        RasterJob? job = null;
+        foreach (var other in scales)
+        {
+            if (Stretch(other.Scale, scale) <= SameScale)
+                job = other;
+        }
+
+        var isNew = job is null;
+        if (job is null)
+        {
+            scales.Add(job = new RasterJob(picture, scale) { LastUsed = drawing - 1 });
+            pending.Add(job);
+        }
+        if (isNew || (isUrgent && !job.IsUrgent && !job.IsDone))
+            workers.Add(job.Run, isUrgent);
+        if (isUrgent)
+            (job.IsUrgent, job.LastUsed) = (true, drawing);
+        return job;
+    }
+
+    private RasterJob? StandIn(ArtPicture picture, float scale)
+    {
+        RasterJob? best = null;
+        foreach (var job in jobs[picture])
+        {
+            if (
+                job.IsDone
+                && job.Scale * MostStretch >= scale
+                && (best is null || Stretch(job.Scale, scale) < Stretch(best.Scale, scale))
+            )
+                best = job;
+        }
+        return best;
+    }
+
+    private static float Stretch(float one, float other) => Math.Max(one / other, other / one);
+
+    private IEnumerable<RasterJob> Unused() =>
+        jobs.Values.SelectMany(scales => scales).Where(job => job.LastUsed < drawing);
+
+    private void Shrink()
+    {
+        foreach (var job in Unused().Where(job => job.IsDone).OrderBy(job => job.LastUsed))
+        {
+            if (Bytes <= Budget)
+                return;
+            Drop(job);
+        }
+    }
+
+    private void Drop(RasterJob job)
+    {
+        if (!pending.Remove(job))
+            Bytes -= job.Raster?.Bytes ?? 0;
+        jobs[job.Picture].Remove(job);
+        job.Dispose();
+    }
+}

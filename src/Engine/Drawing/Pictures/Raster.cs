@@ -1,0 +1,95 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace LanternFair.Engine;
+
+/// <summary>A picture in pixels at one scale, trimmed to what it covers.</summary>
+internal sealed class Raster : IDisposable
+{
+    private const uint OpaqueBlack = 0xff000000;
+
+    private Raster(SKImage image, SKRectI area, float scale, Glow glow) =>
+        (Image, Area, Scale, Glow, IsOpaque, Bytes) = (
+            image,
+            area,
+            scale,
+            glow,
+            image.AlphaType == SKAlphaType.Opaque,
+            image.Info.BytesSize64
+        );
+
+    public SKImage Image { get; }
+
+    /// <summary>Where the image lies, in its own pixels from the picture's origin.</summary>
+    public SKRectI Area { get; }
+
+    /// <summary>Pixels to one unit of the drawing.</summary>
+    public float Scale { get; }
+
+    public Glow Glow { get; }
+    public bool IsOpaque { get; }
+    public long Bytes { get; }
+
+    /// <summary>Null when the picture shows nothing. Safe from any thread.</summary>
+    public static Raster? Of(ArtPicture picture, float scale)
+    {
+        var commands = VectorArt.Of(picture);
+        var area = SKRectI.Ceiling(SKMatrix.CreateScale(scale, scale).MapRect(commands.CullRect), outwards: true);
+        if (picture.File.Root.Pictures.Contains(picture))
+            area.Intersect(Page(scale));
+        if (area.Width <= 0 || area.Height <= 0)
+            return null;
+
+        using var bitmap = new SKBitmap(area.Width, area.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            canvas.Translate(-area.Left, -area.Top);
+            canvas.Scale(scale);
+            canvas.DrawPicture(commands);
+        }
+
+        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        var covered = Covered(pixels, area.Width);
+        if (covered.IsEmpty)
+            return null;
+
+        // An opaque image is copied rather than blended, and hides whatever is behind it.
+        var alpha = pixels.ContainsAnyInRange(0u, OpaqueBlack - 1) ? SKAlphaType.Premul : SKAlphaType.Opaque;
+        var info = new SKImageInfo(covered.Width, covered.Height, SKColorType.Bgra8888, alpha);
+        var image = SKImage.FromPixelCopy(info, bitmap.GetAddress(covered.Left, covered.Top), bitmap.RowBytes);
+        covered.Offset(area.Location);
+        return new Raster(image, covered, scale, new Glow(image, covered, scale));
+    }
+
+    public void Dispose()
+    {
+        Image.Dispose();
+        Glow.Dispose();
+    }
+
+    /// <summary>The whole pixels of a drawing's page, at which its background ends.</summary>
+    private static SKRectI Page(float scale)
+    {
+        const float Rounding = 0.01f;
+        var (x, y) = ((int)(Screen.Width / 2 * scale + Rounding), (int)(Screen.Height / 2 * scale + Rounding));
+        return new SKRectI(-x, -y, x, y);
+    }
+
+    private static SKRectI Covered(ReadOnlySpan<uint> pixels, int width)
+    {
+        var first = pixels.IndexOfAnyExcept(0u);
+        if (first < 0)
+            return SKRectI.Empty;
+
+        var covered = new SKRectI(width, first / width, 0, pixels.LastIndexOfAnyExcept(0u) / width + 1);
+        for (var y = covered.Top; y < covered.Bottom; y++)
+        {
+            var row = pixels.Slice(y * width, width);
+            if (row.IndexOfAnyExcept(0u) is >= 0 and var left)
+                covered.Left = Math.Min(covered.Left, left);
+            covered.Right = Math.Max(covered.Right, row.LastIndexOfAnyExcept(0u) + 1);
+        }
+        return covered;
+    }
+}

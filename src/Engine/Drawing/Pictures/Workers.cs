@@ -1,0 +1,65 @@
+namespace LanternFair.Engine;
+
+/// <summary>A few threads for slow work. Only one of them takes work that can wait, so urgent work never queues behind it.</summary>
+internal sealed class Workers : IDisposable
+{
+    private const int MostThreads = 4;
+
+    private readonly object gate = new();
+    private readonly Queue<Action> urgent = new();
+    private readonly Queue<Action> spare = new();
+    private readonly Thread[] threads = new Thread[Math.Clamp(Environment.ProcessorCount, 2, MostThreads)];
+    private bool closed;
+
+    public Workers()
+    {
+        for (var i = 0; i < threads.Length; i++)
+        {
+            var takesSpare = i == 0;
+            threads[i] = new Thread(() => Work(takesSpare)) { IsBackground = true, Name = "Pictures" };
+            threads[i].UnsafeStart();
+        }
+    }
+
+    /// <param name="work">Must not throw.</param>
+    public void Add(Action work, bool isUrgent)
+    {
+        lock (gate)
+        {
+            (isUrgent ? urgent : spare).Enqueue(work);
+            Monitor.PulseAll(gate);
+        }
+    }
+
+    /// <summary>Drops what has not started, and waits for the rest: a thread still inside Skia would crash the process's exit.</summary>
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            closed = true;
+            Monitor.PulseAll(gate);
+        }
+        foreach (var thread in threads)
+            thread.Join();
+    }
+
+    private void Work(bool takesSpare)
+    {
+        while (Next(takesSpare) is { } work)
+            work();
+    }
+
+    private Action? Next(bool takesSpare)
+    {
+        lock (gate)
+        {
+            while (!closed)
+            {
+                if (urgent.TryDequeue(out var work) || (takesSpare && spare.TryDequeue(out work)))
+                    return work;
+                Monitor.Wait(gate);
+            }
+            return null;
+        }
+    }
+}

@@ -1,0 +1,56 @@
+using SkiaSharp;
+
+namespace LanternFair.Engine;
+
+/// <summary>The default framebuffer of the current OpenGL context.</summary>
+public sealed class GlTarget : DrawTarget
+{
+    /// <summary>The stencil depth that the context must be created with.</summary>
+    public const int StencilBits = 8;
+
+    /// <summary>Textures are copies of cached pictures, so only those of the last few screens are kept.</summary>
+    private const int TextureBudgetInScreens = 10;
+    private const long SmallestTextureBudget = 32 << 20;
+
+    private readonly GRGlInterface functions;
+    private readonly GRContext context;
+
+    private GlTarget(GRGlInterface functions, GRContext context) =>
+        (this.functions, this.context) = (functions, context);
+
+    /// <summary>Null when the current context is too old or too broken to draw with.</summary>
+    public static GlTarget? TryCreate(Func<string, nint> findFunction)
+    {
+        // GLX answers for any name, and calling what it gives for an EGL function crashes.
+        var functions = GRGlInterface.Create(name =>
+            name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name)
+        );
+        if (functions is not null && GRContext.CreateGl(functions) is { } context)
+            return new GlTarget(functions, context);
+        functions?.Dispose();
+        return null;
+    }
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        context.Dispose();
+        functions.Dispose();
+    }
+
+    internal override void Flush() => context.Flush();
+
+    private protected override SKSurface CreateSurface()
+    {
+        const SKColorType Format = SKColorType.Rgba8888;
+        context.SetResourceCacheLimit(Math.Max(SmallestTextureBudget, 4L * Width * Height * TextureBudgetInScreens));
+        using var framebuffer = new GRBackendRenderTarget(
+            Width,
+            Height,
+            0,
+            StencilBits,
+            new GRGlFramebufferInfo(0, Format.ToGlSizedFormat())
+        );
+        return SKSurface.Create(context, framebuffer, GRSurfaceOrigin.BottomLeft, Format);
+    }
+}

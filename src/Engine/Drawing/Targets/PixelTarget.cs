@@ -1,0 +1,38 @@
+using SkiaSharp;
+
+namespace LanternFair.Engine;
+
+/// <summary>Pixels in memory, drawn by the processor: four bytes each, in the order blue, green, red, alpha.</summary>
+public sealed class PixelTarget : DrawTarget
+{
+    public PixelTarget(int width, int height) => Resize(width, height);
+
+    /// <summary>The address of the first row; good until the next resize.</summary>
+    public nint Pixels
+    {
+        get
+        {
+            using var pixels = Surface.PeekPixels();
+            return pixels.GetPixels();
+        }
+    }
+
+    public int RowBytes => Width * 4;
+
+    /// <summary>The colour of one pixel, as 0xrrggbb.</summary>
+    public int RgbAt(int x, int y)
+    {
+        using var pixels = Surface.PeekPixels();
+        return (int)((uint)pixels.GetPixelColor(x, y) & 0xffffff);
+    }
+
+    public byte[] ToPng()
+    {
+        using var pixels = Surface.PeekPixels();
+        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3))!;
+        return png.ToArray();
+    }
+
+    private protected override SKSurface CreateSurface() =>
+        SKSurface.Create(new SKImageInfo(Width, Height, SKColorType.Bgra8888, SKAlphaType.Premul));
+}

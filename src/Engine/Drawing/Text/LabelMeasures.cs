@@ -1,0 +1,7 @@
+namespace LanternFair.Engine;
+
+public static class LabelMeasures
+{
+    /// <summary>The room that the label's text takes once it is wrapped, in its object's units. It may outgrow the box.</summary>
+    public static Vector2 Measure(this Label label) => TextLayout.Of(label).Size / label.Object.Layer.PixelsPerUnit();
+}

@@ -1,0 +1,138 @@
+using System.Runtime.CompilerServices;
+using SkiaSharp;
+
+namespace LanternFair.Engine;
+
+/// <summary>A label's text broken into lines and placed in its box, in design pixels from the box's top left.</summary>
+internal sealed class TextLayout
+{
+    /// <summary>How far below the top of a row its baseline lies, in font sizes: capitals come out in the middle.</summary>
+    private const float Baseline = 0.864f;
+
+    private readonly Settings settings;
+
+    private TextLayout(Settings settings)
+    {
+        this.settings = settings;
+        var shown = Markup.Parse(settings.Text);
+        var all = Markup.Parse(settings.FullText);
+        if (
+            !all.Take(shown.Count)
+                .Select(letter => letter.Character)
+                .SequenceEqual(shown.Select(letter => letter.Character))
+        )
+            all = shown;
+
+        var glyphs = Shape(all.Select(letter => letter.Character.Value));
+        var lines = LineBreaker.Break(glyphs, settings.Box.X);
+        var rowHeight = settings.FontSize + settings.LineSpacing;
+        Size = new(lines.Max(line => WidthOf(glyphs.AsSpan(line))), lines.Count * rowHeight - settings.LineSpacing);
+
+        var points = new SKPoint[glyphs.Length];
+        var placed = new List<int>();
+        var y = MathF.Round(Share(settings.Vertical) * (settings.Box.Y - Size.Y) + Baseline * settings.FontSize);
+        foreach (var line in lines)
+        {
+            var x = Share(settings.Horizontal) * (settings.Box.X - WidthOf(glyphs.AsSpan(line)));
+            for (var i = line.Start.Value; i < Math.Min(line.End.Value, shown.Count); i++)
+            {
+                points[i] = new(x, y);
+                x += glyphs[i].Width;
+                placed.Add(i);
+            }
+            y += rowHeight;
+        }
+
+        foreach (var run in placed.GroupBy(i => (glyphs[i].Typeface, shown[i].Rgb)))
+        {
+            using var font = CreateFont(run.Key.Typeface);
+            using var builder = new SKTextBlobBuilder();
+            builder.AddPositionedRun([.. run.Select(i => glyphs[i].Id)], font, [.. run.Select(i => points[i])]);
+            Runs.Add((builder.Build()!, run.Key.Rgb));
+        }
+    }
+
+    /// <summary>The glyphs, gathered by typeface and colour; the colour is null where it is the label's own.</summary>
+    public List<(SKTextBlob Blob, int? Rgb)> Runs { get; } = [];
+
+    /// <summary>The room that the whole text takes.</summary>
+    public Vector2 Size { get; }
+
+    /// <summary>The label's layout, which is kept until the label changes.</summary>
+    public static TextLayout Of(Label label)
+    {
+        var settings = new Settings(
+            label.Text,
+            label.FullText,
+            label.Area.Size * label.Object.Layer.PixelsPerUnit(),
+            label.FontSize,
+            label.LineSpacing,
+            label.Bold,
+            label.Horizontal,
+            label.Vertical
+        );
+        var layouts = Run.State<State>().Layouts;
+        if (layouts.TryGetValue(label, out var layout) && layout.settings == settings)
+            return layout;
+        layout?.Runs.ForEach(run => run.Blob.Dispose());
+        layouts.AddOrUpdate(label, layout = new TextLayout(settings));
+        return layout;
+    }
+
+    private static float Share(Alignment alignment) => (int)alignment / 2f;
+
+    private static float WidthOf(ReadOnlySpan<Glyph> glyphs)
+    {
+        var width = 0f;
+        foreach (var glyph in glyphs)
+            width += glyph.Width;
+        return width;
+    }
+
+    private static void WarnOfMissingFont()
+    {
+        var state = Run.State<State>();
+        if (!state.Warned)
+            Log.Warning("No installed font has all the characters shown. For Chinese, install fonts-wqy-microhei.");
+        state.Warned = true;
+    }
+
+    private SKFont CreateFont(SKTypeface? typeface) =>
+        Fonts.Create(typeface ?? Fonts.Inter(settings.Bold), settings.FontSize, settings.Bold);
+
+    private Glyph[] Shape(IEnumerable<int> characters)
+    {
+        using var font = CreateFont(null);
+        return [.. characters.Select(ToGlyph)];
+
+        Glyph ToGlyph(int character)
+        {
+            if (Fonts.For(character, settings.Bold) is not { } typeface)
+            {
+                // A square is what a Chinese character would take, so lines break as they would with the font.
+                WarnOfMissingFont();
+                return new Glyph(character, null, 0, settings.FontSize);
+            }
+            font.Typeface = typeface;
+            var id = font.GetGlyph(character);
+            return new Glyph(character, typeface, id, font.MeasureText([id]));
+        }
+    }
+
+    private readonly record struct Settings(
+        string Text,
+        string? FullText,
+        Vector2 Box,
+        int FontSize,
+        int LineSpacing,
+        bool Bold,
+        Alignment Horizontal,
+        Alignment Vertical
+    );
+
+    private sealed class State
+    {
+        public readonly ConditionalWeakTable<Label, TextLayout> Layouts = [];
+        public bool Warned;
+    }
+}

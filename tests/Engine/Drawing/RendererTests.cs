@@ -1,0 +1,112 @@
+using LanternFair.Scenes;
+
+namespace LanternFair.Tests;
+
+public sealed class RendererTests : IDisposable
+{
+    private const int Navy = 0x000080;
+    private const int Red = 0xff0000;
+
+    private readonly TestApp app = new(host =>
+        host with
+        {
+            AssetFolder = Path.Combine(AppContext.BaseDirectory, "Engine/Drawing/Fixtures"),
+        }
+    );
+    private readonly SceneObject card = Art.Build("Card", Layer.Field);
+
+    public void Dispose() => app.Dispose();
+
+    [Theory]
+    [InlineData(640, 1136, 220, 468)]
+    [InlineData(2000, 2272, 800, 936)]
+    [InlineData(320, 1000, 110, 450)]
+    public void EdgesAreSharpAtAnySizeAndPressesLandWhereThingsAreDrawn(int width, int height, int left, int top)
+    {
+        using var shot = Screenshot.Take(width, height);
+        Assert.Equal([Red, Navy, Navy], [shot.RgbAt(left, top), shot.RgbAt(left - 1, top), shot.RgbAt(left, top - 1)]);
+        Assert.Equal(width == Screen.Width ? Navy : 0, shot.RgbAt(0, 0));
+        Assert.Equal(new Vector2(220, 668), new Letterbox(width, height).ToScreen(new(left, top)));
+    }
+
+    [Fact]
+    public void LayerThenDepthThenZDecideWhatIsInFront()
+    {
+        var green = Cover(Layer.Field, 0x00ff00);
+        Assert.Equal(0x00ff00, RgbAt(250, 500));
+        green.LocalPosition = new(0, 0, 1);
+        Assert.Equal(Red, RgbAt(250, 500));
+        green.Depth = 1;
+        Assert.Equal(0x00ff00, RgbAt(250, 500));
+
+        var widget = Cover(Layer.Widgets, 0x0000ff);
+        widget.Clip = new Box(100, 100);
+        Assert.Equal([0x0000ff, 0x00ff00], [RgbAt(320, 568), RgbAt(250, 500)]);
+        widget.Opacity = 0.5f;
+        Assert.InRange(RgbAt(320, 568), 0x007f00, 0x0080ff);
+    }
+
+    [Fact]
+    public void ScrolledPaintWrapsRoundInsideItsClip()
+    {
+        card["Water"].Get<Sprite>().TextureOffset = new(2.125f, 0);
+        using var shot = Screenshot.Take();
+        Assert.Equal(
+            [Navy, 0xffff00, 0x00ffff, 0xffff00, Navy],
+            new[] { 195, 210, 240, 390, 405 }.Select(x => shot.RgbAt(x, 950))
+        );
+    }
+
+    [Fact]
+    public void CameraEffectsChangeTheFieldAndSpareTheWidgets()
+    {
+        var camera = new SceneObject("Camera");
+        camera.Add(new Camera { OrthographicSize = 5.68f });
+        Cover(Layer.Widgets, Red).Clip = new Box(20, 20);
+
+        var bloom = camera.Add(new Bloom { Intensity = 1 });
+        Assert.InRange(RgbAt(115, 100) >> 16, 20, 200);
+        Assert.Equal(Navy, RgbAt(100, 300));
+        bloom.Enabled = false;
+
+        camera.Add<Sepia>();
+        Assert.True(
+            RgbAt(250, 500) is var brown && brown >> 16 > (brown >> 8 & 255) && (brown >> 8 & 255) > (brown & 255)
+        );
+        camera.Add<Grayscale>();
+        Assert.Equal([0x4c4c4c, Red], [RgbAt(250, 500), RgbAt(320, 568)]);
+    }
+
+    [Fact]
+    public void PrintInADrawingUsesThePackagedFont() =>
+        Assert.Equal([0x00ff00, Navy], [RgbAt(417, 106), RgbAt(432, 106)]);
+
+    [Fact]
+    public void AFrameIsDrawnWholeOrNotAtAllAndOldSizesAreLetGo()
+    {
+        using var renderer = new Renderer();
+        using var target = new PixelTarget(640, 1136);
+        renderer.Capture();
+        while (!renderer.TryDraw(target))
+            Assert.Equal(0, target.RgbAt(0, 0));
+        Assert.Equal(Red, target.RgbAt(250, 500));
+
+        var fullSize = renderer.CachedBytes;
+        target.Resize(64, 114);
+        renderer.DrawWhenSharp(target);
+        Assert.InRange(renderer.CachedBytes, 1, fullSize / 2);
+    }
+
+    private static SceneObject Cover(Layer layer, int rgb)
+    {
+        var cover = new SceneObject("Cover") { Layer = layer };
+        cover.Add(new Fill { Area = new Box(2000, 2000), Tint = Color.Rgb(rgb) });
+        return cover;
+    }
+
+    private static int RgbAt(int x, int y)
+    {
+        using var shot = Screenshot.Take();
+        return shot.RgbAt(x, y);
+    }
+}
