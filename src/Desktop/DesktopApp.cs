@@ -1,0 +1,113 @@
+namespace LanternFair.Desktop;
+
+/// <summary>A run in a window, with sound.</summary>
+public sealed class DesktopApp : IDisposable
+{
+    /// <summary>Set to 1 to draw without OpenGL.</summary>
+    private const string RasterVariable = "LANTERNFAIR_RASTER";
+    private const string IconDrawing = "WindowIcon";
+
+    private readonly FramePacer pacer = new();
+    private readonly WindowEvents events;
+    private readonly AudioDevice? audio;
+    private Task<byte[]>? icon;
+
+    /// <exception cref="NoDisplayException">No window can be opened.</exception>
+    public DesktopApp(Host host)
+    {
+        Renderer.WarmUp();
+        try
+        {
+            Window = new GameWindow(tryGl: Environment.GetEnvironmentVariable(RasterVariable) != "1");
+        }
+        catch (NoDisplayException)
+        {
+            Renderer.Dispose();
+            throw;
+        }
+
+        Run = new Run(host);
+        Run.Drawing += Renderer.Capture;
+        Log.Info(Window.UsesGl ? "Drawing with OpenGL." : "Drawing without OpenGL.");
+        events = new WindowEvents(Window, Run.Pointers);
+        audio = AudioDevice.TryOpen(Mixer.Current);
+        if (ArtLibrary.Current.Find(IconDrawing) is { } drawing)
+            icon = Task.Run(() => Icon.Render(drawing));
+    }
+
+    public Run Run { get; }
+    public GameWindow Window { get; }
+    public Renderer Renderer { get; } = new();
+
+    private bool IsOver => Run.HasQuit || events.IsClosed;
+
+    /// <summary>Plays at the clock's pace until the window is closed or the game quits.</summary>
+    public void PlayUntilQuit()
+    {
+        pacer.Skip();
+        while (!IsOver)
+        {
+            if (events.IsMinimised)
+                WaitInBackground();
+            else
+                PlayFrame(pacer.Wait());
+        }
+    }
+
+    /// <summary>Takes the input, plays the steps and shows the result, all without pacing.</summary>
+    public void PlayFrame(int steps = 1)
+    {
+        events.Poll();
+        for (var i = 0; i < steps; i++)
+            Run.Step();
+
+        // Until its pictures are ready the last frame stays up and the game stands still, so nothing happens unseen.
+        while (!IsOver && !events.IsMinimised && !TryShow())
+        {
+            Thread.Sleep(1);
+            events.Poll();
+            Time.AddIdle(pacer.Skip());
+        }
+    }
+
+    public void Dispose()
+    {
+        Run.Dispose();
+        audio?.Dispose();
+        icon?.Wait();
+        Renderer.Dispose();
+        events.Dispose();
+        Window.Dispose();
+    }
+
+    private bool TryShow()
+    {
+        var target = Window.Target;
+        if (!Renderer.TryDraw(target))
+            return false;
+        Window.Present();
+        Renderer.Prefetch(target);
+        if (icon is { IsCompleted: true })
+        {
+            Window.SetIcon(icon.Result);
+            icon = null;
+        }
+        return true;
+    }
+
+    private void WaitInBackground()
+    {
+        Run.EnterBackground();
+        audio?.Pause();
+        while (events.IsMinimised && !events.IsClosed)
+        {
+            events.Wait();
+            events.Poll();
+        }
+        if (events.IsClosed)
+            return;
+        Time.AddIdle(pacer.Skip());
+        audio?.Resume();
+        Run.EnterForeground();
+    }
+}

@@ -1,0 +1,32 @@
+using System.Globalization;
+
+namespace LanternFair.Desktop;
+
+/// <summary>This computer, as the host of a run.</summary>
+public static class DesktopHost
+{
+    private const string DataFolderVariable = "LANTERNFAIR_DATA";
+
+    public static Host Create(IContent content) =>
+        new()
+        {
+            Content = content,
+            DataFolder = Environment.GetEnvironmentVariable(DataFolderVariable) is { Length: > 0 } folder
+                ? Path.GetFullPath(folder)
+                : Shell.UserDataFolder(),
+            Device = new DeviceProfile
+            {
+                Locale = CultureInfo.CurrentUICulture.Name is { Length: > 0 } locale ? locale : "en-US",
+                Open = Shell.Open,
+            },
+            Log = Write,
+        };
+
+    private static void Write(LogEntry entry)
+    {
+        if (entry.Level == LogLevel.Info)
+            Console.WriteLine(entry.Message);
+        else
+            Console.Error.WriteLine($"{entry.Level}: {entry.Message}");
+    }
+}

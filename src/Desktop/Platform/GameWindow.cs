@@ -1,0 +1,129 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace LanternFair.Desktop;
+
+/// <summary>The program's one window, drawn through OpenGL where that works and by the processor elsewhere.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    private const string Title = "Lantern Fair";
+
+    /// <summary>The share of the display's height to open at; the rest leaves room for the title bar.</summary>
+    private const float LargestShare = 0.92f;
+
+    private readonly SDL_Window* window;
+    private readonly IPresenter presenter;
+
+    /// <exception cref="NoDisplayException">No window can be opened.</exception>
+    public GameWindow(bool tryGl = true)
+    {
+        SDL_SetHint(SDL_HINT_APP_NAME, Title);
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+
+        // Merely trying Wayland where there is none prints errors of its own.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new NoDisplayException(SDL_GetError());
+
+        // With no display SDL settles for a driver that shows nothing, and the game would run unseen.
+        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+            throw new NoDisplayException("no desktop session was found.");
+
+        IPresenter? gl = null;
+        if (tryGl)
+        {
+            GlPresenter.ChooseFormat();
+            window = Create(SDL_WindowFlags.SDL_WINDOW_OPENGL);
+            if (window is not null && (gl = GlPresenter.TryCreate(window)) is null)
+                SDL_DestroyWindow(window);
+        }
+        if (gl is null && (window = Create(0)) is null)
+            throw new NoDisplayException(SDL_GetError());
+        presenter = gl ?? new RasterPresenter(window);
+
+        SDL_SetWindowMinimumSize(window, Screen.Width / 4, Screen.Height / 4);
+        SDL_ShowWindow(window);
+    }
+
+    public bool UsesGl => presenter is GlPresenter;
+
+    /// <summary>What to draw the next frame on, at the window's present size in pixels.</summary>
+    public DrawTarget Target
+    {
+        get
+        {
+            int width,
+                height;
+            SDL_GetWindowSizeInPixels(window, &width, &height);
+            presenter.Target.Resize(width, height);
+            return presenter.Target;
+        }
+    }
+
+    /// <summary>The size in the units of mouse events, which on a dense display are not pixels.</summary>
+    internal Vector2 Size
+    {
+        get
+        {
+            int width,
+                height;
+            SDL_GetWindowSize(window, &width, &height);
+            return new(width, height);
+        }
+    }
+
+    /// <summary>The screen point under a position given in the units of mouse events.</summary>
+    internal Vector2 ToScreen(Vector2 position)
+    {
+        int width,
+            height;
+        SDL_GetWindowSizeInPixels(window, &width, &height);
+        return new Letterbox(width, height).ToScreen(position * new Vector2(width, height) / Size);
+    }
+
+    /// <summary>Shows what was drawn on <see cref="Target"/>.</summary>
+    public void Present() => presenter.Present();
+
+    /// <param name="pixels">What <see cref="Icon.Render"/> gives.</param>
+    public void SetIcon(byte[] pixels)
+    {
+        fixed (byte* first = pixels)
+        {
+            var surface = SDL_CreateSurfaceFrom(
+                Icon.Side,
+                Icon.Side,
+                SDL_PIXELFORMAT_RGBA32,
+                (nint)first,
+                Icon.Side * 4
+            );
+            SDL_SetWindowIcon(window, surface);
+            SDL_DestroySurface(surface);
+        }
+    }
+
+    public void Dispose()
+    {
+        presenter.Dispose();
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+
+    private static SDL_Window* Create(SDL_WindowFlags flags)
+    {
+        var display = SDL_GetPrimaryDisplay();
+        var scale = Math.Max(1, SDL_GetDisplayContentScale(display));
+        SDL_Rect room;
+        if (SDL_GetDisplayUsableBounds(display, &room))
+            scale = Math.Min(scale, Math.Min(room.h * LargestShare / Screen.Height, (float)room.w / Screen.Width));
+
+        flags |=
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        var size = 2 * Vector2.Round(Screen.Size / 2 * scale);
+        return SDL_CreateWindow(Title, (int)size.X, (int)size.Y, flags);
+    }
+}

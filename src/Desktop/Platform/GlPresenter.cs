@@ -1,0 +1,42 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace LanternFair.Desktop;
+
+/// <summary>Draws through OpenGL.</summary>
+internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState* context, GlTarget target) : IPresenter
+{
+    public DrawTarget Target => target;
+
+    /// <summary>Must come before the window is created.</summary>
+    public static void ChooseFormat()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_RED_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_GREEN_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_BLUE_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, GlTarget.StencilBits);
+    }
+
+    public static GlPresenter? TryCreate(SDL_Window* window)
+    {
+        var context = SDL_GL_CreateContext(window);
+        if (context is null)
+            return null;
+        if (GlTarget.TryCreate(name => SDL_GL_GetProcAddress(name)) is not { } target)
+        {
+            SDL_GL_DestroyContext(context);
+            return null;
+        }
+        SDL_GL_SetSwapInterval(1);
+        return new GlPresenter(window, context, target);
+    }
+
+    public void Present() => SDL_GL_SwapWindow(window);
+
+    public void Dispose()
+    {
+        target.Dispose();
+        SDL_GL_DestroyContext(context);
+    }
+}

@@ -1,0 +1,15 @@
+using LanternFair.Desktop;
+using LanternFair.Scenes;
+
+try
+{
+    using var app = new DesktopApp(DesktopHost.Create(new GameContent()));
+    World.Load(GameContent.FirstScene);
+    app.PlayUntilQuit();
+    return 0;
+}
+catch (NoDisplayException error)
+{
+    Console.Error.WriteLine(error.Message);
+    return 1;
+}
