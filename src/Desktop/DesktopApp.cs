@@ -29,7 +29,7 @@ public sealed class DesktopApp : IDisposable
         Run = new Run(host);
         Run.Drawing += Renderer.Capture;
         Log.Info(Window.UsesGl ? "Drawing with OpenGL." : "Drawing without OpenGL.");
-        events = new WindowEvents(Window, Run.Pointers);
+        events = new WindowEvents(Window, Run.Pointers, Run.Keyboard);
         audio = AudioDevice.TryOpen(Mixer.Current);
         if (ArtLibrary.Current.Find(IconDrawing) is { } drawing)
             icon = Task.Run(() => Icon.Render(drawing));

@@ -30,6 +30,9 @@ public sealed class Run : IDisposable
     /// <summary>Where the host delivers the mouse and the fingers.</summary>
     public PointerQueue Pointers { get; } = new();
 
+    /// <summary>Where the host delivers what is typed.</summary>
+    public KeyboardQueue Keyboard { get; } = new();
+
     public bool HasQuit { get; private set; }
 
     internal ComponentList Components { get; } = new();
@@ -75,6 +78,7 @@ public sealed class Run : IDisposable
         Components.RunFirstFrames();
         Physics.Step();
         Input.Step(Pointers);
+        Keyboard.Deliver();
         Components.Step(static component => component.OnFrame());
         Scheduler.Resume();
         Components.Step(static component => component.OnTweenFrame());

@@ -20,6 +20,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_APP_NAME, Title);
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
 
         // Merely trying Wayland where there is none prints errors of its own.
@@ -62,6 +63,8 @@ public sealed unsafe class GameWindow : IDisposable
             return presenter.Target;
         }
     }
+
+    internal SDL_Window* Handle => window;
 
     /// <summary>The size in the units of mouse events, which on a dense display are not pixels.</summary>
     internal Vector2 Size

@@ -6,7 +6,8 @@ using static SDL.SDL3;
 namespace LanternFair.Desktop;
 
 /// <summary>Turns what happens to the window into a run's input, and into what the frame loop must know.</summary>
-internal sealed unsafe class WindowEvents(GameWindow window, PointerQueue pointers) : IDisposable
+internal sealed unsafe class WindowEvents(GameWindow window, PointerQueue pointers, KeyboardQueue keyboard)
+    : IDisposable
 {
     // Ctrl+C and a polite kill count as closing the window, so that they too quit in order.
     private readonly PosixSignalRegistration[] signals =
@@ -15,6 +16,8 @@ internal sealed unsafe class WindowEvents(GameWindow window, PointerQueue pointe
         PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToClose),
     ];
 
+    private readonly TextEntry text = new(window, keyboard);
+
     public bool IsClosed { get; private set; }
 
     public bool IsMinimised { get; private set; }
@@ -22,6 +25,7 @@ internal sealed unsafe class WindowEvents(GameWindow window, PointerQueue pointe
     /// <summary>Handles everything that has happened, without waiting.</summary>
     public void Poll()
     {
+        text.FollowFocus();
         SDL_Event happened;
         while (SDL_PollEvent(&happened))
             Handle(happened);
@@ -73,6 +77,9 @@ internal sealed unsafe class WindowEvents(GameWindow window, PointerQueue pointe
                 break;
             case SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED:
                 pointers.Release(PlaceOf(happened.tfinger), (long)happened.tfinger.fingerID);
+                break;
+            default:
+                text.Handle(happened);
                 break;
         }
     }

@@ -17,5 +17,7 @@ public static class Input
     /// <summary>Notches that the mouse wheel turned in this frame.</summary>
     public static float Wheel => Tracker.Wheel;
 
+    internal static bool PointerPressedAnywhere => Tracker.WentDown;
+
     internal static void Step(PointerQueue queue) => Tracker.Step(queue);
 }

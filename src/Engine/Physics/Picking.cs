@@ -39,12 +39,13 @@ public static class Picking
                 return;
 
             var collider = obj.Find<Collider>();
-            var behind = Math.Min(collider?.ChildrenBehind ?? 0, obj.Children.Count);
+            var children = obj.Find<WidgetGroup>() is { TakesInput: false } ? 0 : obj.Children.Count;
+            var behind = Math.Min(collider?.ChildrenBehind ?? 0, children);
             for (var i = 0; i < behind; i++)
                 Visit(obj.Children[i], place);
             if (collider is { Enabled: true, TakesPresses: true } && Covers(collider, place))
                 Offer(collider, place);
-            for (var i = behind; i < obj.Children.Count; i++)
+            for (var i = behind; i < children; i++)
                 Visit(obj.Children[i], place);
         }
 

@@ -5,9 +5,14 @@ public static class AtomicFile
 {
     /// <summary>Writes the bytes, or logs why it cannot and leaves the old file as it was.</summary>
     /// <param name="ownerOnly">Nobody but the file's owner may read it.</param>
-    public static bool TryWrite(string path, ReadOnlySpan<byte> bytes, bool ownerOnly = false)
+    public static bool TryWrite(
+        string path,
+        ReadOnlySpan<byte> bytes,
+        bool ownerOnly = false,
+        string temporarySuffix = ".tmp"
+    )
     {
-        var temporary = path + ".tmp";
+        var temporary = path + temporarySuffix;
         var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
         if (ownerOnly && !OperatingSystem.IsWindows())
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;

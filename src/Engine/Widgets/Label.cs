@@ -17,6 +17,9 @@ public sealed class Label : Graphic
     /// <summary>Pixels between two rows, on top of the font size.</summary>
     public int LineSpacing { get; set; } = 8;
 
+    /// <summary>Off for text that the player wrote, in which a bracket is only a bracket.</summary>
+    public bool HasMarkup { get; set; } = true;
+
     public bool Bold { get; set; }
 
     public Alignment Horizontal { get; set; }

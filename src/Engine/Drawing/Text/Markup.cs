@@ -7,19 +7,19 @@ namespace LanternFair.Engine;
 internal static class Markup
 {
     /// <summary>The characters that show, each with its colour as 0xrrggbb, or null for the label's own.</summary>
-    public static List<(Rune Character, int? Rgb)> Parse(ReadOnlySpan<char> text)
+    public static List<(Rune Character, int? Rgb)> Parse(ReadOnlySpan<char> text, bool hasMarkup = true)
     {
         var letters = new List<(Rune, int?)>(text.Length);
         var colours = new Stack<int>();
         while (!text.IsEmpty)
         {
             int length;
-            if (text.StartsWith("[-]"))
+            if (hasMarkup && text.StartsWith("[-]"))
             {
                 colours.TryPop(out _);
                 length = "[-]".Length;
             }
-            else if (StartsWithColour(text, out int colour))
+            else if (hasMarkup && StartsWithColour(text, out int colour))
             {
                 colours.Push(colour);
                 length = "[rrggbb]".Length;

@@ -10,12 +10,13 @@ internal sealed class TextLayout
     private const float Baseline = 0.864f;
 
     private readonly Settings settings;
+    private readonly Glyph[] glyphs;
 
     private TextLayout(Settings settings)
     {
         this.settings = settings;
-        var shown = Markup.Parse(settings.Text);
-        var all = Markup.Parse(settings.FullText);
+        var shown = Markup.Parse(settings.Text, settings.HasMarkup);
+        var all = Markup.Parse(settings.FullText, settings.HasMarkup);
         if (
             !all.Take(shown.Count)
                 .Select(letter => letter.Character)
@@ -23,7 +24,7 @@ internal sealed class TextLayout
         )
             all = shown;
 
-        var glyphs = Shape(all.Select(letter => letter.Character.Value));
+        glyphs = Shape(all.Select(letter => letter.Character.Value));
         var lines = LineBreaker.Break(glyphs, settings.Box.X);
         var rowHeight = settings.FontSize + settings.LineSpacing;
         Size = new(lines.Max(line => WidthOf(glyphs.AsSpan(line))), lines.Count * rowHeight - settings.LineSpacing);
@@ -64,6 +65,7 @@ internal sealed class TextLayout
         var settings = new Settings(
             label.Text,
             label.FullText,
+            label.HasMarkup,
             label.Area.Size * label.Object.Layer.PixelsPerUnit(),
             label.FontSize,
             label.LineSpacing,
@@ -78,6 +80,8 @@ internal sealed class TextLayout
         layouts.AddOrUpdate(label, layout = new TextLayout(settings));
         return layout;
     }
+
+    public float WidthOfFirst(int characters) => WidthOf(glyphs.AsSpan(0, Math.Min(characters, glyphs.Length)));
 
     private static float Share(Alignment alignment) => (int)alignment / 2f;
 
@@ -122,6 +126,7 @@ internal sealed class TextLayout
     private readonly record struct Settings(
         string Text,
         string? FullText,
+        bool HasMarkup,
         Vector2 Box,
         int FontSize,
         int LineSpacing,
