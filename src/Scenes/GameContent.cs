@@ -13,5 +13,5 @@ public sealed class GameContent : IContent
             _ => null,
         };
 
-    public Template? FindTemplate(string name) => null;
+    public Template? FindTemplate(string name) => name == KitCanvas.Template.Name ? KitCanvas.Template : null;
 }

@@ -1,0 +1,8 @@
+namespace LanternFair.Compliance;
+
+public enum e_TimerStatus
+{
+    Stop,
+    Start,
+    Paused,
+}

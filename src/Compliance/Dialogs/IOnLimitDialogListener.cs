@@ -1,0 +1,9 @@
+namespace LanternFair.Compliance;
+
+/// <summary>Hears how a tip dialog was answered.</summary>
+public interface IOnLimitDialogListener
+{
+    void onPositiveButtonClicked();
+
+    void onNegativeButtonClicked();
+}

@@ -1,0 +1,4 @@
+namespace LanternFair.Compliance;
+
+/// <summary>Hears how a login ended.</summary>
+public interface ISrvLoginListener : ISrvListener<LoginResponseData>;

@@ -1,0 +1,9 @@
+namespace LanternFair.Compliance;
+
+public enum e_DataType
+{
+    STRING,
+    INT,
+    FLOAT,
+    BOOL,
+}
