@@ -15,17 +15,12 @@ public class FrameworkUtils
     {
         IncludeFields = true,
         PropertyNameCaseInsensitive = true,
+        AllowTrailingCommas = true,
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
     private static readonly JsonSerializerOptions Indented = new(Compact) { WriteIndented = true };
-
-    private static readonly JsonDocumentOptions HandWritten = new()
-    {
-        AllowTrailingCommas = true,
-        CommentHandling = JsonCommentHandling.Skip,
-    };
 
     public static string JsonSerialize(object? inputClass, bool isIntend) =>
         JsonSerializer.Serialize(inputClass, isIntend ? Indented : Compact);
@@ -38,12 +33,11 @@ public class FrameworkUtils
         if (string.IsNullOrWhiteSpace(json))
             return default;
 
-        using var document = JsonDocument.Parse(json, HandWritten);
         try
         {
-            return JsonSerializer.Deserialize<T>(JsonSerializer.SerializeToUtf8Bytes(document), Compact);
+            return JsonSerializer.Deserialize<T>(json, Compact);
         }
-        catch (JsonException)
+        catch (JsonException) when (IsJson(json))
         {
             return default;
         }
@@ -95,5 +89,18 @@ public class FrameworkUtils
         Preferences.SetString(UserIdKey, id);
         Preferences.Flush();
         return id;
+    }
+
+    private static bool IsJson(string text)
+    {
+        try
+        {
+            JsonDocument.Parse(text).Dispose();
+            return true;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
     }
 }

@@ -1,5 +1,4 @@
 using System.Reflection;
-using com.pevrin.zorvanes;
 
 namespace LanternFair.Framework;
 

@@ -1,0 +1,4 @@
+namespace LanternFair.Framework;
+
+/// <summary>The event bus has nothing to set.</summary>
+public sealed class TGameEventMgrSettings;

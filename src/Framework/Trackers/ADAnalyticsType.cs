@@ -1,0 +1,8 @@
+namespace LanternFair.Framework;
+
+public enum ADAnalyticsType
+{
+    BANNER,
+    INST,
+    VIDEO,
+}

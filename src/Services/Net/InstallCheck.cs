@@ -1,0 +1,48 @@
+using System.Globalization;
+
+namespace LanternFair.Services;
+
+/// <summary>Makes the install identifier, which the play log needs before it sends anything.</summary>
+public sealed class InstallCheck : Component
+{
+    /// <summary>The preference that holds the identifier, enciphered.</summary>
+    public const string CookieKey = "クッキー";
+
+    public static InstallCheck instance => Own.Instance;
+    public static bool IsDone => Own.IsDone;
+    public static bool IsTimeout => Own.IsTimeout;
+
+    private static State Own => Run.State<State>();
+
+    /// <summary>The check itself has no steps: installs are not reported to the server.</summary>
+    public static IEnumerator<Wait> IEexecution()
+    {
+        yield break;
+    }
+
+    /// <summary>The identifier as it is stored. The first call makes it.</summary>
+    public static string CookieCreate()
+    {
+        if (!Preferences.Has(CookieKey))
+        {
+            var now = Time.Clock.GetLocalNow().ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture);
+            var digest = ZVCoreUtils.GetMD5Hash($"{Draw(100, 200)}{Draw(300, 400)}{Draw(500, 600)}{now}");
+            Preferences.SetString(CookieKey, Crypt.Encrypt("sm" + digest[1..21]));
+        }
+        return Preferences.GetString(CookieKey);
+    }
+
+    private static int Draw(int least, int most) => least + Chance.Below(most - least + 1);
+
+    private static IEnumerator<Wait> ResponceCheckForTimeOutWWW(WebRequest www, float timeout) =>
+        www.Within(timeout, timedOut => Own.IsTimeout = timedOut).GetEnumerator();
+
+    private static void Fail() => Own.IsDone = false;
+
+    private sealed class State
+    {
+        public readonly InstallCheck Instance = new SceneObject(nameof(InstallCheck)).Add<InstallCheck>();
+        public bool IsDone;
+        public bool IsTimeout;
+    }
+}

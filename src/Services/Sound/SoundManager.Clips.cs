@@ -1,0 +1,59 @@
+namespace LanternFair.Services;
+
+public sealed partial class SoundManager
+{
+    private readonly List<string> loadingAssetBundleList = [];
+    private readonly List<string> loadedAssetBundleList = [];
+    private readonly Dictionary<string, AudioClip> bgmDic = [];
+    private readonly Dictionary<string, AudioClip> seDic = [];
+
+    /// <summary>Each clip's own volume factor.</summary>
+    private readonly Dictionary<string, float> __normalizeDic = [];
+
+    public void loadBGM(string assetBundleName) => Load(assetBundleName, addBGM_Bundle);
+
+    public void loadSE(string assetBundleName) => Load(assetBundleName, addSE_Bundle);
+
+    public bool isLoaded(string assetBundleName) => loadedAssetBundleList.Contains(assetBundleName);
+
+    public void setDefaultVolumeBGM(string bgmName, float volume) => SetFactor(bgmName, volume);
+
+    public void setDefaultVolumeSE(string seName, float volume) => SetFactor(seName, volume);
+
+    private void SetFactor(string name, float volume)
+    {
+        if (isAwaken)
+            __normalizeDic[name] = Math.Max(volume, 0);
+    }
+
+    private void Load(string bundleName, Action<AudioClip> add)
+    {
+        if (loadingAssetBundleList.Contains(bundleName) || isLoaded(bundleName))
+            return;
+        loadingAssetBundleList.Add(bundleName);
+        StartRoutine(Loading(bundleName, add));
+    }
+
+    private IEnumerator<Wait> Loading(string bundleName, Action<AudioClip> add)
+    {
+        yield return Wait.NextFrame;
+        loadingAssetBundleList.Remove(bundleName);
+        if (Bundle.Open(bundleName) is not { } bundle)
+            yield break;
+        foreach (var clip in bundle.Names.Select(Mixer.Current.Find).OfType<AudioClip>())
+        {
+            add(clip);
+            if (!__normalizeDic.TryAdd(clip.Name, 1))
+                Log.Info(clip.Name + "追加済み");
+        }
+        loadedAssetBundleList.Add(bundleName);
+    }
+
+    private void addBGM_Bundle(AudioClip clip) => bgmDic[clip.Name] = clip;
+
+    private void addSE_Bundle(AudioClip clip)
+    {
+        seDic[clip.Name] = clip;
+        loopCountSettingDic[clip.Name] = 1;
+    }
+}

@@ -1,0 +1,76 @@
+namespace LanternFair.Services;
+
+public sealed partial class SoundManager
+{
+    private readonly List<string> seRequestQueue = [];
+    private readonly Dictionary<string, int> loopCountSettingDic = [];
+
+    /// <summary>How many times each effect is still to be played, counting the one under way.</summary>
+    private readonly Dictionary<string, int> countDic = [];
+
+    /// <summary>Queues the effect; one starts in each frame.</summary>
+    /// <param name="loopCount">How often it plays; 0 for its default, which is once.</param>
+    public void playSE(string name, int loopCount = 0)
+    {
+        if (seRequestQueue.Contains(name))
+            return;
+        seRequestQueue.Add(name);
+        countDic[name] = loopCount > 0 ? loopCount : loopCountSettingDic.GetValueOrDefault(name, 1);
+    }
+
+    public void stopSE(string name) => StopEffects(effect => effect == name);
+
+    public void stopSEAll() => StopEffects(_ => true);
+
+    public void setDefaultLoopCountSE(string seName, int loopCount) => loopCountSettingDic[seName] = loopCount;
+
+    private void StopEffects(Predicate<string> chosen)
+    {
+        if (!isAwaken)
+            return;
+        seRequestQueue.RemoveAll(chosen);
+        foreach (var source in seSources.Where(source => source.Clip is { } clip && chosen(clip.Name)))
+            Clear(source);
+    }
+
+    private void UpdateEffects()
+    {
+        foreach (var source in seSources)
+        {
+            source.Mute = volumeSE.mute;
+            if (isPause || source.Clip is not { } clip)
+                continue;
+            source.Volume = EffectVolume(clip);
+            if (IsFree(source))
+                RepeatOrClear(source, clip);
+        }
+
+        // Requests wait for the bundles, or the first one, which is what creates the manager, would always be lost.
+        if (isPause || loadingAssetBundleList.Count > 0 || seRequestQueue is not [var name, ..])
+            return;
+        seRequestQueue.RemoveAt(0);
+        if (seDic.TryGetValue(name, out var requested))
+            _play(requested);
+    }
+
+    private void RepeatOrClear(AudioSource source, AudioClip clip)
+    {
+        if (--countDic[clip.Name] > 0)
+            source.Play();
+        else
+            Clear(source);
+    }
+
+    private void _play(AudioClip audio)
+    {
+        if (Array.Find(seSources, IsFree) is not { } source)
+            return;
+        (source.Clip, source.Volume) = (audio, EffectVolume(audio));
+        source.Play();
+    }
+
+    // A paused channel is not playing, but its effect is about to go on.
+    private bool IsFree(AudioSource source) => !source.IsPlaying && !pauseList.Contains(source);
+
+    private float EffectVolume(AudioClip clip) => __normalizeDic.GetValueOrDefault(clip.Name) * volumeSE.vol;
+}
