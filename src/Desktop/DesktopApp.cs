@@ -15,6 +15,7 @@ public sealed class DesktopApp : IDisposable
     /// <exception cref="NoDisplayException">No window can be opened.</exception>
     public DesktopApp(Host host)
     {
+        NativeHeap.ReturnLargeBlocks();
         Renderer.WarmUp();
         try
         {

@@ -29,15 +29,25 @@ internal sealed class BloomPass(Brushes brushes) : IDisposable
             small.Restore();
         }
 
-        brushes.Tone = Tone.None;
+        MakeDarkClear(Math.Min(1, intensity));
         using var image = glows.Surface.Snapshot();
-        canvas.DrawImage(
-            image,
-            area,
-            Brushes.Smooth,
-            brushes.Image(Color.White with { A = Math.Min(1, intensity) }, SKBlendMode.Screen)
-        );
+        canvas.DrawImage(image, area, Brushes.Smooth);
     }
 
     public void Dispose() => glows.Dispose();
+
+    /// <summary>Turns light on black into see-through colour: without OpenGL, plain blending is far the fastest kind.</summary>
+    private void MakeDarkClear(float intensity)
+    {
+        using var pixmap = glows.Surface.PeekPixels();
+        foreach (ref var pixel in pixmap.GetPixelSpan<SKColor>())
+        {
+            var (red, green, blue) = (
+                (byte)(pixel.Red * intensity),
+                (byte)(pixel.Green * intensity),
+                (byte)(pixel.Blue * intensity)
+            );
+            pixel = new SKColor(red, green, blue, Math.Max(red, Math.Max(green, blue)));
+        }
+    }
 }

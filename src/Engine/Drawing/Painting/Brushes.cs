@@ -21,11 +21,10 @@ internal sealed class Brushes : IDisposable
         return solid;
     }
 
-    public SKPaint Image(Color tint, SKBlendMode blend = SKBlendMode.SrcOver)
+    public SKPaint Image(Color tint)
     {
         image.ColorF = new SKColorF(1, 1, 1, tint.A);
         image.ColorFilter = Filter(Tone.After(tint));
-        image.BlendMode = blend;
         return image;
     }
 

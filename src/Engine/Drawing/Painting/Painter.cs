@@ -15,7 +15,10 @@ internal sealed class Painter(Brushes brushes)
         switch (item.Graphic)
         {
             case Sprite sprite when item.Raster is { } raster:
-                if (sprite.TextureOffset != Vector2.Zero && sprite.Object.Clip is { } window)
+                if (
+                    sprite.TextureOffset != Vector2.Zero
+                    && (sprite.Object.Clip ?? sprite.Object.Parent?.Clip) is { } window
+                )
                     PaintWrapped(canvas, item, raster, window, sprite.TextureOffset);
                 else
                     PaintRaster(

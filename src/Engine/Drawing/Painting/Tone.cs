@@ -10,7 +10,7 @@ internal readonly record struct Tone(Vector3 Red, Vector3 Green, Vector3 Blue)
 
     public static readonly Tone None = new(Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ);
     public static readonly Tone Gray = new(Brightness, Brightness, Brightness);
-    public static readonly Tone Sepia = new(Brightness * 1.3f, Brightness * 1.05f, Brightness * 0.74f);
+    public static readonly Tone Sepia = new(Brightness * 1.16f, Brightness * 0.96f, Brightness * 0.72f);
 
     public static Tone Of(Camera? camera) =>
         camera?.Object.Find<Grayscale>() is { Enabled: true } ? Gray

@@ -103,10 +103,11 @@ internal sealed class PictureCache : IDisposable
             scales.Add(job = new RasterJob(picture, scale) { LastUsed = drawing - 1 });
             pending.Add(job);
         }
-        if (isNew || (isUrgent && !job.IsUrgent && !job.IsDone))
-            workers.Add(job.Run, isUrgent);
+        var mustQueue = isNew || (isUrgent && !job.IsUrgent && !job.IsDone);
         if (isUrgent)
             (job.IsUrgent, job.LastUsed) = (true, drawing);
+        if (mustQueue)
+            workers.Add(job.Run, isUrgent);
         return job;
     }
 

@@ -7,7 +7,7 @@ namespace LanternFair.Engine;
 internal sealed class Prefetcher(PictureCache cache)
 {
     /// <summary>The rest of the budget is left for what turns out to be needed.</summary>
-    private const float ShareOfBudget = 0.75f;
+    private const float ShareOfBudget = 0.7f;
 
     private readonly Queue<ArtFile> waiting = new();
     private HashSet<ArtFile> shown = [];

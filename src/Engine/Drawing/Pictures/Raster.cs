@@ -7,6 +7,7 @@ namespace LanternFair.Engine;
 internal sealed class Raster : IDisposable
 {
     private const uint OpaqueBlack = 0xff000000;
+    private const int BandPixels = 120_000;
 
     private Raster(SKImage image, SKRectI area, float scale, Glow glow) =>
         (Image, Area, Scale, Glow, IsOpaque, Bytes) = (
@@ -31,23 +32,19 @@ internal sealed class Raster : IDisposable
     public long Bytes { get; }
 
     /// <summary>Null when the picture shows nothing. Safe from any thread.</summary>
-    public static Raster? Of(ArtPicture picture, float scale)
+    /// <param name="inHaste">Shares a large picture out among the processors, in bands.</param>
+    public static Raster? Of(ArtPicture picture, float scale, bool inHaste)
     {
         var commands = VectorArt.Of(picture);
         var area = SKRectI.Ceiling(SKMatrix.CreateScale(scale, scale).MapRect(commands.CullRect), outwards: true);
-        if (picture.File.Root.Pictures.Contains(picture))
+        if (IsFixedToPage(picture))
             area.Intersect(Page(scale));
         if (area.Width <= 0 || area.Height <= 0)
             return null;
 
         using var bitmap = new SKBitmap(area.Width, area.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
-        using (var canvas = new SKCanvas(bitmap))
-        {
-            canvas.Clear();
-            canvas.Translate(-area.Left, -area.Top);
-            canvas.Scale(scale);
-            canvas.DrawPicture(commands);
-        }
+        var bands = inHaste ? Math.Clamp(area.Width * area.Height / BandPixels, 1, Environment.ProcessorCount) : 1;
+        Parallel.For(0, bands, band => PaintRows(area.Height * band / bands, area.Height * (band + 1) / bands));
 
         var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
         var covered = Covered(pixels, area.Width);
@@ -60,6 +57,19 @@ internal sealed class Raster : IDisposable
         var image = SKImage.FromPixelCopy(info, bitmap.GetAddress(covered.Left, covered.Top), bitmap.RowBytes);
         covered.Offset(area.Location);
         return new Raster(image, covered, scale, new Glow(image, covered, scale));
+
+        void PaintRows(int top, int bottom)
+        {
+            using var rows = SKSurface.Create(
+                bitmap.Info.WithSize(area.Width, bottom - top),
+                bitmap.GetAddress(0, top),
+                bitmap.RowBytes
+            );
+            rows.Canvas.Clear();
+            rows.Canvas.Translate(-area.Left, -area.Top - top);
+            rows.Canvas.Scale(scale);
+            rows.Canvas.DrawPicture(commands);
+        }
     }
 
     public void Dispose()
@@ -67,6 +77,12 @@ internal sealed class Raster : IDisposable
         Image.Dispose();
         Glow.Dispose();
     }
+
+    private static bool IsFixedToPage(ArtPicture picture) =>
+        picture
+            .File.Root.Children.Where(child => child.Name == ArtNode.PaintName)
+            .Append(picture.File.Root)
+            .Any(node => node.Pictures.Contains(picture));
 
     /// <summary>The whole pixels of a drawing's page, at which its background ends.</summary>
     private static SKRectI Page(float scale)

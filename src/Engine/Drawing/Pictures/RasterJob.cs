@@ -31,7 +31,7 @@ internal sealed class RasterJob(ArtPicture picture, float scale) : IDisposable
         Raster? made = null;
         try
         {
-            made = Raster.Of(picture, scale);
+            made = Raster.Of(picture, scale, inHaste: IsUrgent);
         }
         catch (Exception error)
         {

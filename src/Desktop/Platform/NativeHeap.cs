@@ -1,0 +1,23 @@
+using System.Runtime.InteropServices;
+
+namespace LanternFair.Desktop;
+
+/// <summary>The C library's allocator, which holds the pictures and textures.</summary>
+internal static class NativeHeap
+{
+    private const int MapThresholdOption = -3;
+    private const int LargeBlock = 1 << 20;
+
+    /// <summary>
+    /// Has large blocks given back to the system when they are freed. Left to itself glibc keeps them, thread by
+    /// thread, and a walk round the fair leaves the process some 80 MB larger.
+    /// </summary>
+    public static unsafe void ReturnLargeBlocks()
+    {
+        if (
+            OperatingSystem.IsLinux()
+            && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var setOption)
+        )
+            ((delegate* unmanaged<int, int, int>)setOption)(MapThresholdOption, LargeBlock);
+    }
+}
