@@ -83,6 +83,7 @@ public sealed class Run : IDisposable
         Scheduler.Resume();
         Components.Step(static component => component.OnTweenFrame());
         Components.Step(static component => component.OnLateFrame());
+        Gui.Step();
         Drawing?.Invoke();
         Scheduler.ResumeAtEndOfFrame();
         World.EndFrame();

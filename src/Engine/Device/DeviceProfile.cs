@@ -15,6 +15,9 @@ public sealed record DeviceProfile
 
     public float Dpi { get; init; } = 96;
 
+    /// <summary>What the motion sensor reads, in units of gravity. A device without one stands upright and still.</summary>
+    public Func<Vector3> Acceleration { get; init; } = () => -Vector3.UnitY;
+
     public Func<bool> IsOnline { get; init; } = () => true;
 
     /// <summary>Hands an address that has already been checked to the browser, store or mail program.</summary>

@@ -12,6 +12,7 @@ public static class ThisDevice
     public static bool IsEditor => Platform == DevicePlatform.Editor;
     public static string BundleId => Profile.BundleId;
     public static float Dpi => Profile.Dpi;
+    public static Vector3 Acceleration => Profile.Acceleration();
     public static bool IsOnline => Profile.IsOnline();
 
     /// <summary>Language and region, such as "en-US".</summary>

@@ -31,6 +31,8 @@ internal struct DrawItem
     /// <summary>How much its longer axis is magnified.</summary>
     public readonly float Zoom => ZoomOf(ToScreen);
 
+    public readonly int Queue => Graphic.DrawQueue ?? Place.Layer.DrawQueue();
+
     public readonly Color Color => Graphic.Tint with { A = Math.Min(1, Place.Opacity) };
 
     public static float ZoomOf(Matrix3x2 m) => Math.Max(float.Hypot(m.M11, m.M12), float.Hypot(m.M21, m.M22));

@@ -22,7 +22,10 @@ internal sealed class DrawList
         for (var i = 0; i < roots.Count; i++)
             Visit(roots[i], Placement.Of(roots[i].Layer));
         items.Sort(
-            static (a, b) => a.Place.CompareNearness(b.Place) is not 0 and var nearness ? nearness : a.Order - b.Order
+            static (a, b) =>
+                a.Queue != b.Queue ? a.Queue.CompareTo(b.Queue)
+                : a.Place.CompareNearness(b.Place) is not 0 and var nearness ? nearness
+                : a.Order - b.Order
         );
     }
 

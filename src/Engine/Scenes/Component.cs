@@ -44,6 +44,9 @@ public abstract partial class Component
     /// <summary>After routines and tweens have moved things, just before drawing.</summary>
     protected internal virtual void OnLateFrame() { }
 
+    /// <summary>Last before drawing: the place to draw straight onto the screen.</summary>
+    protected internal virtual void OnGui(Gui gui) { }
+
     protected internal virtual void OnDisable() { }
 
     protected internal virtual void OnDestroy() { }

@@ -16,6 +16,9 @@ public sealed partial class SceneObject
 
     public string Name { get; set; }
 
+    /// <summary>A word that marks the object as one of a kind.</summary>
+    public string? Tag { get; set; }
+
     /// <summary>The object's own switch. It acts only while all its ancestors are active too.</summary>
     public bool Active
     {

@@ -13,6 +13,15 @@ public static class Screen
 
     public static float PixelsPerUnit(this Layer layer) => layer == Layer.Field ? 100 : 1;
 
+    /// <summary>The turn in which a layer's graphics are drawn, unless they name their own.</summary>
+    public static int DrawQueue(this Layer layer) =>
+        layer switch
+        {
+            Layer.Field => 2000,
+            Layer.Widgets => 3000,
+            _ => 5000,
+        };
+
     /// <summary>Maps a layer's world points to screen points, through its camera when it has one.</summary>
     public static Matrix3x2 View(Layer layer) =>
         Camera.Of(layer)?.View ?? Matrix3x2.CreateScale(layer.PixelsPerUnit()) * Matrix3x2.CreateTranslation(Size / 2);

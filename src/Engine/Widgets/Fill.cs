@@ -7,4 +7,6 @@ public sealed class Fill : Graphic
     public required Box Area { get; set; }
 
     public float CornerRadius { get; set; }
+
+    public MaskMaterial? Material { get; set; }
 }

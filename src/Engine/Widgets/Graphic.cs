@@ -6,6 +6,9 @@ public abstract class Graphic : Component
     /// <summary>What a picture is multiplied by, or a shape or text is painted in. Its alpha is not used.</summary>
     public Color Tint { get; set; } = Color.White;
 
+    /// <summary>Takes it out of its layer's turn, see <see cref="Screen.DrawQueue"/>: a greater queue is drawn later.</summary>
+    public int? DrawQueue { get; set; }
+
     /// <summary>The tint together with the object's opacity, which its children share.</summary>
     public Color Color
     {

@@ -28,6 +28,9 @@ internal sealed class Painter(Brushes brushes)
                         item.IsAligned ? SKSamplingOptions.Default : Brushes.Smooth
                     );
                 break;
+            case Fill { Material: { } mask } fill when mask[MaskMaterial.Range] > 0:
+                MaskPainter.Paint(canvas, fill.Area.ToPixels(item.Place.Layer), brushes.Tone.Apply(item.Color), mask);
+                break;
             case Fill fill:
                 canvas.DrawRoundRect(
                     fill.Area.ToPixels(item.Place.Layer),
