@@ -1,0 +1,30 @@
+using static LanternFair.Framework.StableHash;
+
+namespace com.pevrin.zorvanes;
+
+/// <summary>Two items that can be stored together. Derive one class for each set of types.</summary>
+[Serializable]
+public abstract class SerializableTuple<T1, T2> : IEquatable<SerializableTuple<T1, T2>>
+{
+    [Stored]
+    private readonly T1 item1 = default!;
+
+    [Stored]
+    private readonly T2 item2 = default!;
+
+    protected SerializableTuple() { }
+
+    protected SerializableTuple(T1 item1, T2 item2) => (this.item1, this.item2) = (item1, item2);
+
+    public T1 Item1 => item1;
+    public T2 Item2 => item2;
+
+    public bool Equals(SerializableTuple<T1, T2>? other) =>
+        other is not null && (item1, item2).Equals((other.item1, other.item2));
+
+    public override bool Equals(object? obj) => Equals(obj as SerializableTuple<T1, T2>);
+
+    public override int GetHashCode() => (Hash(item1) * 33) ^ Hash(item2);
+
+    public override string ToString() => $"({item1}, {item2})";
+}
