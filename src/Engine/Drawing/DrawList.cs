@@ -49,7 +49,7 @@ internal sealed class DrawList
     private void Add(Graphic graphic, in Placement place)
     {
         var unit = 1 / place.Layer.PixelsPerUnit();
-        var toScreen = Matrix3x2.CreateScale(unit, -unit) * place.ToScreen;
+        var toScreen = Matrix3x2.CreateScale(new Vector2(unit, -unit) * graphic.Scale) * place.ToScreen;
         var before = placesBefore.GetValueOrDefault(graphic, toScreen);
         places[graphic] = toScreen;
         if (toScreen.GetDeterminant() == 0)
@@ -58,7 +58,10 @@ internal sealed class DrawList
             new DrawItem
             {
                 Graphic = graphic,
-                Place = place,
+                Place = place with
+                {
+                    Depth = place.Depth + SortingLayers.DepthOf(graphic.SortingLayer) + graphic.SortingOrder,
+                },
                 Order = items.Count,
                 Picture = (graphic as Sprite)?.Picture as ArtPicture,
                 ToScreen = toScreen,

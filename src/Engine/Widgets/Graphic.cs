@@ -9,6 +9,15 @@ public abstract class Graphic : Component
     /// <summary>Takes it out of its layer's turn, see <see cref="Screen.DrawQueue"/>: a greater queue is drawn later.</summary>
     public int? DrawQueue { get; set; }
 
+    /// <summary>Stretches this graphic alone, leaving the object's collider and children as they are.</summary>
+    public Vector2 Scale { get; set; } = Vector2.One;
+
+    /// <summary>One of <see cref="SortingLayers"/>. Like the order, it moves the drawing only, not the presses.</summary>
+    public string SortingLayer { get; set; } = SortingLayers.Default;
+
+    /// <summary>Added to the object's depth when this graphic is drawn.</summary>
+    public int SortingOrder { get; set; }
+
     /// <summary>The tint together with the object's opacity, which its children share.</summary>
     public Color Color
     {

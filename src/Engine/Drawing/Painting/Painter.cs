@@ -38,6 +38,9 @@ internal sealed class Painter(Brushes brushes)
                     brushes.Solid(item.Color)
                 );
                 break;
+            case Line line:
+                PaintLine(canvas, line, item);
+                break;
             case Label label:
                 PaintText(canvas, label, item);
                 break;
@@ -78,6 +81,17 @@ internal sealed class Painter(Brushes brushes)
         }
 
         static float Fraction(float value) => value - MathF.Floor(value);
+    }
+
+    private void PaintLine(SKCanvas canvas, Line line, in DrawItem item)
+    {
+        Matrix3x2.Invert(item.ToScreen, out var fromScreen);
+        var toCanvas = Screen.View(item.Place.Layer) * fromScreen;
+        var start = Vector2.Transform(line.Start.AsVector2(), toCanvas);
+        var end = Vector2.Transform(line.End.AsVector2(), toCanvas);
+        var paint = brushes.Solid(item.Color);
+        paint.StrokeWidth = line.Width;
+        canvas.DrawLine(start.X, start.Y, end.X, end.Y, paint);
     }
 
     private void PaintText(SKCanvas canvas, Label label, in DrawItem item)

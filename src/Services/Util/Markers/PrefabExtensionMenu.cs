@@ -1,0 +1,4 @@
+namespace LanternFair.Services;
+
+/// <summary>Where an editor hangs its menu for templates; the game has no use for it.</summary>
+public sealed class PrefabExtensionMenu;
