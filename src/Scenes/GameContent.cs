@@ -9,7 +9,20 @@ public sealed class GameContent : IContent
     public Action? FindScene(string name) =>
         name switch
         {
-            "Stage00" => () => Art.Build("Sc00", Layer.Field),
+            "Title" => TitleScene.Build,
+            "Select" => SelectScene.Build,
+            "Intro" => IntroScene.Build,
+            "Stage00" => Stage00.Build,
+            "Stage01" => Stage01.Build,
+            "Stage02" => Stage02.Build,
+            "Stage03" => Stage03.Build,
+            "Stage04" => Stage04.Build,
+            "Stage05" => Stage05.Build,
+            "Stage06" => Stage06.Build,
+            "Stage07" => Stage07.Build,
+            "Stage08" => Stage08.Build,
+            "Stage09" => Stage09.Build,
+            "Ending" => EndingScene.Build,
             _ => null,
         };
 

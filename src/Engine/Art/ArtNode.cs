@@ -54,7 +54,7 @@ public sealed class ArtNode
             if (paint.Count == 0)
                 return;
             var holder = this;
-            if (pictures.Count > 0 || children.Count > 0 || Label is not null)
+            if (pictures.Count > 0 || children.Count > 0)
                 children.Add(holder = new ArtNode(new XElement(SvgNames.Group), PaintName, origin));
             holder.pictures.Add(file.AddPicture(name, element, paint, origin));
             paint = [];

@@ -15,7 +15,8 @@ public sealed class ScrollView : Component
         get;
         private set
         {
-            var below = (Object.Clip?.Min.Y ?? 0) - Content.Area.Min.Y - (Content.Object.LocalPosition.Y - field);
+            var restingY = Content.Object.Position.Y - Object.Position.Y - field;
+            var below = (Object.Clip?.Min.Y ?? 0) - (restingY + Content.Area.Min.Y);
             var next = Math.Clamp(value, 0, MathF.Max(0, below));
             Content.Object.LocalPosition += Vector3.UnitY * (next - field);
             field = next;

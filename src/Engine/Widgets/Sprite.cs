@@ -3,6 +3,8 @@ namespace LanternFair.Engine;
 /// <summary>Shows a picture.</summary>
 public sealed class Sprite : Graphic
 {
+    private (Picture? Picture, string Name) fromAtlas;
+
     public Picture? Picture { get; set; }
 
     /// <summary>Finds the pictures that <see cref="SpriteName"/> can choose from.</summary>
@@ -11,10 +13,13 @@ public sealed class Sprite : Graphic
     /// <summary>The name of the picture shown. Setting it shows the atlas's picture of that name.</summary>
     public string SpriteName
     {
-        get => Picture?.Name ?? "";
+        get =>
+            Picture is null ? ""
+            : Picture == fromAtlas.Picture ? fromAtlas.Name
+            : Picture.Name;
         set
         {
-            Picture = Atlas?.Invoke(value);
+            fromAtlas = (Picture = Atlas?.Invoke(value), value);
             if (Picture is null)
                 Log.Warning($"{Object} has no sprite named \"{value}\".");
         }

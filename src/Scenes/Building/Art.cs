@@ -11,6 +11,19 @@ public static class Art
     public static SceneObject Build(string drawing, SceneObject parent, Func<string, bool>? include = null) =>
         Build(drawing, parent, parent.Layer, include);
 
+    /// <summary>Builds one object of the drawing as the parent's last child, at its place on the screen.</summary>
+    public static SceneObject BuildPart(string drawing, string name, SceneObject parent)
+    {
+        var root = ArtLibrary.Current[drawing].Root;
+        var node = root.Find(name) ?? throw new InvalidDataException($"{drawing} holds no \"{name}\".");
+        var part = new SceneObject(name, parent) { Position = Offset(root, node, parent.Layer) };
+        Fill(part, node, _ => true);
+        return part;
+    }
+
+    private static Vector3 Offset(ArtNode from, ArtNode to, Layer layer) =>
+        new((to.Origin - from.Origin) * new Vector2(1, -1) / layer.PixelsPerUnit(), 0);
+
     private static SceneObject Build(string drawing, SceneObject? parent, Layer layer, Func<string, bool>? include)
     {
         var node = ArtLibrary.Current[drawing].Root;
@@ -31,15 +44,12 @@ public static class Art
         var body = Ambience.Animate(obj, node);
         if (node.Pictures.Count > 0)
             body.Add(new Sprite { Picture = node.Pictures[0] });
-        else if (node.Label is not null)
-            body.Add(node.Label.Create(pixelsPerUnit));
 
         foreach (var child in node.Children.Where(child => include(child.Name)))
-        {
-            var offset = (child.Origin - node.Origin) * new Vector2(1, -1) / pixelsPerUnit;
-            Fill(new SceneObject(child.Name, body) { LocalPosition = new Vector3(offset, 0) }, child, include);
-        }
+            Fill(new SceneObject(child.Name, body) { LocalPosition = Offset(node, child, obj.Layer) }, child, include);
 
+        if (node.Label is not null)
+            new SceneObject("Label", body).Add(node.Label.Create(pixelsPerUnit));
         if (node.Hit is { } hit)
         {
             var behind = node.Children.Take(node.ChildrenBehindHit).Count(child => include(child.Name));

@@ -1,0 +1,3 @@
+namespace LanternFair.Game;
+
+public sealed class ItemDataList : List<ItemData>;

@@ -1,0 +1,17 @@
+namespace LanternFair.Scenes;
+
+/// <summary>Shows a thing on its location screen for exactly as long as it is there in its close-up.</summary>
+internal sealed class DistantViews : Component
+{
+    public const string Suffix = "_Far";
+
+    private readonly List<(SceneObject Far, SceneObject Near)> pairs = [];
+
+    public void Add(SceneObject far, SceneObject near) => pairs.Add((far, near));
+
+    protected override void OnLateFrame()
+    {
+        foreach (var (far, near) in pairs)
+            far.Active = near.Active;
+    }
+}

@@ -1,0 +1,128 @@
+namespace LanternFair.Scenes;
+
+/// <summary>The widgets of a playing scene: the two bars, the text window and the panels over them.</summary>
+internal sealed class Hud
+{
+    private const int Slots = 6;
+
+    private readonly SceneObject root = new("UI") { Layer = Layer.Widgets };
+    private readonly SceneObject camera = Cameras.ForWidgets();
+    private readonly SceneObject top;
+    private readonly SceneObject bottom;
+
+    public Hud()
+    {
+        top = Bar("Top", ScreenEdge.Top);
+        bottom = Bar("Bottom", ScreenEdge.Bottom);
+        Extras = new SceneObject("Extras", root);
+        Buttons = root.Add<BtnManager>();
+    }
+
+    public BtnManager Buttons { get; }
+
+    /// <summary>For a scene's own panels: over the bars, under the menu and the hints.</summary>
+    public SceneObject Extras { get; }
+
+    /// <summary>Builds one object of a drawing into the bottom bar, with which it then comes and goes.</summary>
+    public SceneObject AddToBottomBar(string drawing, string name) =>
+        Pin(drawing, name, bottom.Parent!, ScreenEdge.Bottom);
+
+    public void Serve(GameManager game, string title)
+    {
+        var btn = Buttons;
+        btn.game = game;
+        top.Bind(btn.BtnMenuShow, btn.BtnHintMenuShow);
+        bottom.Bind(btn.BtnMoveLeft, btn.BtnMoveRight, btn.BtnMoveCenter, btn.BtnTap, btn.BtnBack, btn.BtnClose);
+        top["Plate"].Label().Text = title;
+
+        game.btn = btn;
+        game.ui_camera = camera;
+        game.item = ItemBox();
+        game.ui = root.Add(
+            new UIManager
+            {
+                tool = Toolbar(),
+                text = root.Add(new UI_Text { text_labels = bottom["Text"].Label() }),
+                chara = Speakers(),
+                hint = Panels.Hints(root, btn),
+                menu = Panels.Menu(root, btn),
+                clear = Panels.Clear(root, btn),
+                joint = Panels.Joint(root, btn),
+                fade = Panels.Fade(root),
+                text_dl = root.Add(new HintTextDL { splittags = ["\n----\n"] }),
+            }
+        );
+    }
+
+    // The toolbar moves its bars to make room for a banner. There is none, so what they hold stays at the edge.
+    private static SceneObject Pin(string drawing, string name, SceneObject bar, ScreenEdge edge)
+    {
+        var part = Art.BuildPart(drawing, name, bar);
+        var offset = part.Position.Y - (edge == ScreenEdge.Top ? Screen.Height : -Screen.Height) / 2f;
+        part.Add(
+            new Anchor
+            {
+                Edge = edge,
+                TopOffset = offset,
+                BottomOffset = offset,
+            }
+        );
+        return part;
+    }
+
+    private static Picture? Icon(string item) => ArtLibrary.Current.Find(item)?.Root.Find("Icon")?.Pictures[0];
+
+    private SceneObject Bar(string name, ScreenEdge edge)
+    {
+        var bar = new SceneObject(name + "Bar", root);
+        bar.FadesIn(0.5f);
+        bar.Add(new Anchor { Edge = edge });
+        return Pin("Hud", name, bar, edge);
+    }
+
+    private UI_Toolbar Toolbar() =>
+        root.Add(
+            new UI_Toolbar
+            {
+                obj = root,
+                top = new(top.Parent!, top["BtnMenuShow"], top["BtnHintMenuShow"], top["Plate"], top["Plate"].Label()),
+                bottom = new(bottom.Parent!, bottom["TextFrame"], bottom["CharaFrame"]),
+                move = new(bottom["Move"], bottom["BtnMoveLeft"], bottom["BtnMoveRight"], bottom["BtnMoveCenter"]),
+                action = new(bottom["Action"], bottom["BtnTap"], bottom["BtnBack"], bottom["BtnClose"]),
+            }
+        );
+
+    private ItemManager ItemBox()
+    {
+        var slots = top.Row("ItemBox_0", Slots);
+        foreach (var slot in slots)
+        {
+            slot["UseItem"].Add(new Sprite { Atlas = Icon });
+            slot.OnClick(() => Buttons.BtnItemSelect(slot));
+        }
+        return root.Add(new ItemManager { item_setting = ScriptFile.Items(), item_box = [.. slots] });
+    }
+
+    private UI_Character Speakers()
+    {
+        var portraits = ArtLibrary.Current["Portraits"].Root;
+        return root.Add(
+            new UI_Character
+            {
+                chara_left = Place("Left"),
+                chara_right = Place("Right"),
+                chara_center = Place("Center"),
+                setting = [Speaker("Pip", SelectCharacter.Character_A), Speaker("Ghost", SelectCharacter.Character_B)],
+            }
+        );
+
+        UI_Character.Character Speaker(string name, SelectCharacter tag) =>
+            new(name, portraits.Find(name)!.Pictures[0], tag);
+
+        Sprite Place(string name)
+        {
+            bottom[name].Active = false;
+            return bottom[name].Add<Sprite>();
+        }
+    }
+}

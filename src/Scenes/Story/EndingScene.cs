@@ -1,0 +1,26 @@
+namespace LanternFair.Scenes;
+
+/// <summary>At the open gate with Pip; the fair from outside; the notebook's last page; the show; the result.</summary>
+internal static class EndingScene
+{
+    public static void Build()
+    {
+        var fair = new Fair("Ending");
+        var gate = fair.Screens[Location.Gate];
+        gate["Sc00_Gate"].Active = false;
+        var pictures = Art.Build("Ending", gate);
+        var result = Panels.Hidden("Result", fair.Hud.Extras);
+        result["Frame"].Active = false;
+        result.Bind(fair.Hud.Buttons.BtnTitle, fair.Hud.Buttons.BtnSelect);
+
+        var ending = new Ending
+        {
+            ed_screen = [pictures["Outside"].FadesIn(2.5f), pictures["LastPage"].FadesIn(2)],
+            sepia = fair.MainCamera.Add(new Sepia { Enabled = false }),
+            result_obj = result,
+            result_frame = result["Frame"],
+        };
+        PipsShow.Wire(fair, ending);
+        fair.Run("Goodnight", Location.Gate, ending);
+    }
+}

@@ -1,0 +1,33 @@
+namespace LanternFair.Scenes;
+
+/// <summary>The little stage on which Pip opens and closes the game. It takes the place of the wheel's screen.</summary>
+internal static class PipsShow
+{
+    public static void Wire(Fair fair, ShowController game)
+    {
+        var stage = fair.Screens[Location.Wheel] = fair.AddScreen("Show", name => name != "Page");
+        var figure = stage["Figure"];
+        figure.Frames();
+        figure.Moves(Vector3.UnitY * 0.12f, 1.1f).ToAndFro();
+        figure.Add(new RotationTween { To = new(0, 360, 0), Duration = 0.5f });
+        var page = fair.Hud.AddToBottomBar("Show", "Page");
+        page.Active = false;
+        page.Bind(game.NextEvent);
+
+        game.op_deco_02 = stage["Deco"]
+            .Add(
+                new RotationTween
+                {
+                    To = new(0, 0, -360),
+                    Duration = 50,
+                    Style = TweenStyle.Loop,
+                    Ease = Easing.Linear,
+                }
+            );
+        game.op_kira = [.. stage.Row("Kira_", 6).Select(twinkle => twinkle.FadesIn(0.7f).ToAndFro())];
+        game.op_lucky = figure;
+        game.op_text_frame = page;
+        game.op_text_label = page["Text"].Label();
+        game.op_text = fair.Scripts.First(script => script.event_name == "Show").Pages();
+    }
+}
