@@ -1,0 +1,90 @@
+using LanternFair.Services;
+
+namespace MyFader;
+
+public partial class CameraFade
+{
+    private const float SecondsPerCharacter = 0.01f;
+
+    private IEnumerator<Wait> Fade(Mode mode, float interval, string? scenename, Action? action)
+    {
+        Show(true);
+        // Time spent waiting for the lock counts towards the fade.
+        var since = Time.Now;
+        var goal = mode == Mode.In ? 1 : 0;
+        Alpha = 1 - goal;
+        while (mode == Mode.Out && IsFadeLock)
+            yield return Wait.NextFrame;
+
+        yield return StartRoutine(Phase.Steps(interval, t => Alpha = float.Lerp(Alpha, goal, t), since));
+        action?.Invoke();
+        Load(scenename);
+        Show(false);
+    }
+
+    private IEnumerator<Wait> Transition(
+        float interval,
+        string? scenename,
+        Action? action,
+        IEnumerator<Wait>? whileClosed
+    )
+    {
+        Show(true);
+        yield return StartRoutine(Phase.Steps(interval, t => Alpha = t));
+
+        if (IsLoadingTextShow)
+        {
+            IsLoadingTextActive = true;
+            StopRoutine(nameof(TypeLoadingText));
+            StartRoutine(TypeLoadingText(), nameof(TypeLoadingText));
+        }
+        action?.Invoke();
+        StartRoutine(HoldMask(1));
+        Load(scenename);
+        if (whileClosed is not null)
+            yield return StartRoutine(whileClosed);
+
+        IsLoadingTextActive = false;
+        ismaskupdate = false;
+        yield return StartRoutine(Phase.Steps(interval, t => Alpha = 1 - t));
+        IsLoadingTextShow = true;
+        Show(false);
+    }
+
+    private IEnumerator<Wait> Hold(float wait)
+    {
+        while (IsFadeLock)
+            yield return Wait.NextFrame;
+        yield return Wait.Seconds(wait < 0 ? trans_interval : wait);
+    }
+
+    private IEnumerator<Wait> TypeLoadingText()
+    {
+        while (loading_label is { } label && IsLoadingTextActive)
+        {
+            label.Text = "";
+            foreach (var character in loading_text.EnumerateRunes())
+            {
+                label.Text = PublicMethod.StringBuild(label.Text, character);
+                yield return Wait.Seconds(SecondsPerCharacter);
+            }
+            yield return Wait.Seconds(trans_interval * Chance.Between(0.1f, 0.5f));
+        }
+    }
+
+    private IEnumerator<Wait> HoldMask(float coverage)
+    {
+        ismaskupdate = true;
+        while (ismaskupdate)
+        {
+            UpdateMask(coverage);
+            yield return Wait.NextFrame;
+        }
+    }
+
+    private static void Load(string? scenename)
+    {
+        if (!string.IsNullOrEmpty(scenename))
+            World.Load(scenename);
+    }
+}
