@@ -1,0 +1,67 @@
+using LanternFair.Game;
+
+namespace LanternFair.Tests;
+
+public sealed class MiniGameTests
+{
+    [Theory]
+    [InlineData(0f, 1, "faild")]
+    [InlineData(0.03f, 1, "faild")]
+    [InlineData(0.1f, 1, "faild")]
+    [InlineData(0.72f, 1, "faild")]
+    [InlineData(0.8f, 1, "clear")]
+    [InlineData(1f, 1, "clear")]
+    [InlineData(1f, 8, "clear")]
+    public void EveryBlowOfTheStrikerHasExactlyOneOutcome(float gauge, float strength, string expected)
+    {
+        using var stage = new OpenStage("Stage07");
+        var striker = World.FindComponent<MiniGame_01>()!;
+        List<string> outcomes = [];
+        (striker.On_Clear, striker.On_Faild) = (() => outcomes.Add("clear"), () => outcomes.Add("faild"));
+        striker.max_velo *= strength;
+        stage.Open("St07_Game_01");
+
+        for (var attempt = 0; attempt < 2; attempt++)
+        {
+            stage.Press("BtnStart");
+            stage.App.Seconds(0.2f);
+            striker.meter.LocalPosition = Vector3.UnitY * gauge * MiniGame_01.GaugeHeight;
+            stage.Press("BtnAttack");
+            stage.App.Seconds(6);
+        }
+        Assert.Equal([expected, expected], outcomes);
+        Assert.Equal((false, false), (striker.btn_on, striker.stay_on));
+    }
+
+    [Fact]
+    public void ATargetHitOnItsWayDownStaysOutOfReach()
+    {
+        using var stage = new OpenStage("Stage07");
+        var game = World.FindComponent<MiniGame_02>()!;
+        (game.wave_limit, game.wave_pattern) = (1, ["1222", "1222"]);
+        (game.move_min, game.move_max, game.wait_min, game.wait_max) = (0.3f, 0.3f, 0, 0);
+        stage.Open("St07_Game_02");
+        stage.Press("BtnStart");
+        stage.App.Seconds(0.45f);
+        stage.Press("Target_0");
+        stage.App.Seconds(0.4f);
+
+        Assert.Equal((10, false), (game.score, game.target[0].Get<Collider>().Enabled));
+    }
+
+    [Theory]
+    [InlineData(420, "420 400 350")]
+    [InlineData(380, "400 380 350")]
+    [InlineData(200, "400 350 200")]
+    public void ANewHighScoreMovesTheLowerOnesDown(int score, string table)
+    {
+        using var stage = new OpenStage("Stage09");
+        var game = (Manager09)stage.Game;
+        game.SetScore(score);
+        Assert.Equal(table, string.Join(' ', game.score.Select(label => label.Text)));
+        Assert.Equal(
+            table,
+            $"{Preferences.GetInt("score_01")} {Preferences.GetInt("score_02")} {Preferences.GetInt("score_03")}"
+        );
+    }
+}
