@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.Net.NetworkInformation;
+using LanternFair.Device;
 
 namespace LanternFair.Desktop;
 
@@ -7,20 +9,23 @@ public static class DesktopHost
 {
     private const string DataFolderVariable = "LANTERNFAIR_DATA";
 
-    public static Host Create(IContent content) =>
-        new()
+    public static Host Create()
+    {
+        var dataFolder = Environment.GetEnvironmentVariable(DataFolderVariable) is { Length: > 0 } folder
+            ? Path.GetFullPath(folder)
+            : Shell.UserDataFolder();
+        var host = DesktopDevice.CreateHost(dataFolder, Shell.CopyText);
+        return host with
         {
-            Content = content,
-            DataFolder = Environment.GetEnvironmentVariable(DataFolderVariable) is { Length: > 0 } folder
-                ? Path.GetFullPath(folder)
-                : Shell.UserDataFolder(),
-            Device = new DeviceProfile
+            Device = host.Device with
             {
                 Locale = CultureInfo.CurrentUICulture.Name is { Length: > 0 } locale ? locale : "en-US",
+                IsOnline = NetworkInterface.GetIsNetworkAvailable,
                 Open = Shell.Open,
             },
             Log = Write,
         };
+    }
 
     private static void Write(LogEntry entry)
     {

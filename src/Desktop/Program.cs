@@ -3,7 +3,7 @@ using LanternFair.Scenes;
 
 try
 {
-    using var app = new DesktopApp(DesktopHost.Create(new GameContent()));
+    using var app = new DesktopApp(DesktopHost.Create());
     World.Load(GameContent.FirstScene);
     app.PlayUntilQuit();
     return 0;

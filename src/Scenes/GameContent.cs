@@ -4,11 +4,12 @@ namespace LanternFair.Scenes;
 public sealed class GameContent : IContent
 {
     /// <summary>The scene that the program opens in.</summary>
-    public const string FirstScene = "Stage00";
+    public const string FirstScene = BootScene.Name;
 
     public Action? FindScene(string name) =>
         name switch
         {
+            BootScene.Name => BootScene.Build,
             "Title" => TitleScene.Build,
             "Select" => SelectScene.Build,
             "Intro" => IntroScene.Build,
@@ -26,5 +27,6 @@ public sealed class GameContent : IContent
             _ => null,
         };
 
-    public Template? FindTemplate(string name) => name == KitCanvas.Template.Name ? KitCanvas.Template : null;
+    public Template? FindTemplate(string name) =>
+        Array.Find([BootScene.Cover, KitCanvas.Template], template => template.Name == name);
 }

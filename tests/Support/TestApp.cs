@@ -1,3 +1,6 @@
+using LanternFair.Device;
+using LanternFair.Scenes;
+
 namespace LanternFair.Tests;
 
 /// <summary>A run on a data folder of its own. An exception in any callback fails the test.</summary>
@@ -21,6 +24,17 @@ public sealed class TestApp : IDisposable
         host = configure?.Invoke(host) ?? host;
         Run = new Run(host);
     }
+
+    /// <summary>A run with the game's own scenes and the desktop's Android-side classes.</summary>
+    public static TestApp OnDesktop(Func<DeviceProfile, DeviceProfile>? configure = null) =>
+        new(
+            host =>
+            {
+                var device = DesktopDevice.CreateHost(host.DataFolder).Device;
+                return host with { Device = configure?.Invoke(device) ?? device };
+            },
+            new GameContent()
+        );
 
     public TempFolder Data { get; } = new();
     public TestContent Content { get; }

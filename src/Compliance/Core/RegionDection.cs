@@ -3,7 +3,7 @@ namespace LanternFair.Compliance;
 /// <summary>Asks the Android-side plug-in where the device is.</summary>
 public static class RegionDection
 {
-    private const string PluginClass = "com.ptk.regionplugin.PTKRegionDetection";
+    public const string PluginClass = "com.ptk.regionplugin.PTKRegionDetection";
 
     /// <summary>A region code such as "CN".</summary>
     public static string GetCurrentLocale()

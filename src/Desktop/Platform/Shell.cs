@@ -11,6 +11,12 @@ internal static class Shell
     public static string UserDataFolder() =>
         SDL_GetPrefPath("", FolderName) ?? Path.Combine(AppContext.BaseDirectory, "data");
 
+    public static void CopyText(string text)
+    {
+        if (!SDL_SetClipboardText(text))
+            Log.Warning($"Cannot copy to the clipboard: {SDL_GetError()}");
+    }
+
     public static void Open(Uri address)
     {
         if (!SDL_OpenURL(address.AbsoluteUri))

@@ -13,6 +13,9 @@ public abstract class Tween : Component
     /// <summary>How long the tween holds still when it is played forward from its beginning.</summary>
     public float Delay { get; set; }
 
+    /// <summary>Goes on while game time stands still.</summary>
+    public bool InRealTime { get; set; }
+
     public TweenStyle Style { get; set; }
 
     public Func<float, float> Ease { get; set; } = Easing.InOut;
@@ -49,13 +52,14 @@ public abstract class Tween : Component
 
     internal override void OnTweenFrame()
     {
+        var delta = InRealTime ? Time.RealDelta : Time.Delta;
         if (delayLeft > 0)
         {
-            delayLeft -= Time.Delta;
+            delayLeft -= delta;
             return;
         }
 
-        var step = Duration > 0 ? Time.Delta / Duration : 1;
+        var step = Duration > 0 ? delta / Duration : 1;
         var next = Progress + (forward ? step : -step);
         if (forward ? next < 1 : next > 0)
             Progress = next;

@@ -33,6 +33,13 @@ public sealed class PixelTarget : DrawTarget
         return png.ToArray();
     }
 
+    public byte[] ToJpeg()
+    {
+        using var pixels = Surface.PeekPixels();
+        using var jpeg = pixels.Encode(SKEncodedImageFormat.Jpeg, quality: 85)!;
+        return jpeg.ToArray();
+    }
+
     private protected override SKSurface CreateSurface() =>
         SKSurface.Create(new SKImageInfo(Width, Height, SKColorType.Bgra8888, SKAlphaType.Premul));
 }

@@ -1,0 +1,28 @@
+using LanternFair.Services;
+
+namespace LanternFair.Scenes;
+
+/// <summary>The scene that the program opens in: the title loads under its cover, which then fades away.</summary>
+public static class BootScene
+{
+    public const string Name = ServerCheck.SceneName;
+
+    public static Template Cover { get; } = new(AdManager.CoverTemplate, BuildCover);
+
+    public static void Build()
+    {
+        // In front of everything that the title draws, and behind any card or dialog.
+        var root = new SceneObject("Quib Root") { Layer = Layer.Overlay, Depth = -1 };
+        _ = new SceneObject("UI", root);
+        new SceneObject(nameof(AdManager)).Add<AdManager>();
+        new SceneObject(nameof(ServerCheck)).Add<ServerCheck>();
+    }
+
+    private static SceneObject BuildCover()
+    {
+        var cover = Art.Build(AdManager.CoverTemplate, Layer.Overlay);
+        // The title's buttons are live underneath, and must not be pressed unseen.
+        cover.Add(new Collider { Area = new Box(Screen.Width, Screen.Height) });
+        return cover;
+    }
+}
