@@ -4,7 +4,7 @@ namespace LanternFair.Device;
 internal static class AchievementCard
 {
     private const float RowHeight = 62;
-    private const float LockedOpacity = 0.62f;
+    private const float LockedOpacity = 0.75f;
 
     public static void Show()
     {

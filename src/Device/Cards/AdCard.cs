@@ -8,7 +8,7 @@ internal sealed class AdCard(Action whenOver) : Component
     public static void Show(Action whenOver)
     {
         var card = Card.Open("AdCard", Card.AdDepth);
-        card.Add(new Collider { Area = new Box(Screen.Width, Screen.Height) });
+        card.Cover("Blocker");
         card.Add(new AdCard(whenOver));
     }
 

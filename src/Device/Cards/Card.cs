@@ -42,6 +42,5 @@ internal static class Card
         fade.PlayReverse();
     }
 
-    public static void SetText(this SceneObject card, string label, string text) =>
-        card[label].Get<Label>().Text = text;
+    public static void SetText(this SceneObject card, string label, string text) => card[label].Label().Text = text;
 }

@@ -12,7 +12,7 @@ internal static class MessageCard
         var card = Card.OpenDialog("MessageCard");
         card.SetText("Heading", heading);
         card.SetText("Message", text);
-        card["Message"].Get<Label>().Vertical = Alignment.Center;
+        card["Message"].Label().Vertical = Alignment.Center;
     }
 
     public static void ShowAgeNotice() => Show("Ages 8 and up", AgeNotice);

@@ -22,7 +22,7 @@ public static class BootScene
     {
         var cover = Art.Build(AdManager.CoverTemplate, Layer.Overlay);
         // The title's buttons are live underneath, and must not be pressed unseen.
-        cover.Add(new Collider { Area = new Box(Screen.Width, Screen.Height) });
+        cover.Cover("Blocker");
         return cover;
     }
 }

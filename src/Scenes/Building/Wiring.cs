@@ -1,7 +1,7 @@
 namespace LanternFair.Scenes;
 
 /// <summary>The words in which scene data gives drawn objects their behaviour.</summary>
-internal static class Wiring
+public static class Wiring
 {
     /// <summary>The objects named by the prefix and 0, 1, 2 and so on.</summary>
     public static SceneObject[] Row(this SceneObject within, string prefix, int count) =>
