@@ -1,3 +1,4 @@
+using LanternFair.Device;
 using LanternFair.Scenes;
 
 namespace LanternFair.Playtest;
@@ -20,10 +21,9 @@ public sealed class HeadlessApp : IDisposable
     /// <param name="seed">Of the game's own random numbers.</param>
     public HeadlessApp(string? dataFolder = null, int seed = 1)
     {
-        host = new Host
+        dataFolder ??= (temporaryFolder = Directory.CreateTempSubdirectory("lanternfair-")).FullName;
+        host = DesktopDevice.CreateHost(dataFolder) with
         {
-            Content = new GameContent(),
-            DataFolder = dataFolder ?? (temporaryFolder = Directory.CreateTempSubdirectory("lanternfair-")).FullName,
             Seed = seed,
             Log = Note,
             Faulted = exception => fault ??= exception,

@@ -34,5 +34,8 @@ internal static class Claims
                 obj.Name == name && obj.IsShown && Placement.Of(obj) is { Opacity: > 0, Clip.IsEmpty: false }
             );
 
-    private static int? FrameOf(SceneObject obj) => obj.Find<SpriteController>()?.GetNowSpriteNum();
+    private static int? FrameOf(SceneObject obj) =>
+        obj.Find<SpriteController>() is { } frames
+            ? frames.sprites.ToList().FindIndex(frame => frame == frames.velq_sprite.Picture)
+            : null;
 }

@@ -29,7 +29,7 @@ public abstract partial class Solver(Player player)
                 up_screen.blocker.Active: false,
                 river_ride: false
             }
-        && Game.ui.tool.top.obj.Active
+        && Game.ui.tool.top.obj is { Active: true, Opacity: > 0 }
         && !IsLostInHouse;
 
     private bool IsLostInHouse => Game.screen.sc06_horrorMove.move_cnt > 0;
