@@ -19,6 +19,7 @@ public static class DesktopDevice
                 .WithClass(ZVCoreUtils.JAVA_CLASS, () => new CoreUtilities(copyText))
                 .WithClass(ZVCoreUtils.ApkHelperClass, () => new PackageUtilities())
                 .WithClass(ZVADSDK.MGR_CLASS_NAME, () => new AdBridge())
+                .WithClass(ZorvanePaymentAndroidMgr.AndroidConfig.MGR_CLASS_NAME, () => new PaymentBridge())
                 .WithClass(ZorvanesTrackerTD.SdkClass, () => new LoggedService("Analytics"))
                 .WithClass(ZorvanesTrackerTenjin.SdkClass, () => new LoggedService("Attribution"))
                 .WithClass(RegionDection.PluginClass, () => new RegionPlugin()),

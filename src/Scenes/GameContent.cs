@@ -28,5 +28,8 @@ public sealed class GameContent : IContent
         };
 
     public Template? FindTemplate(string name) =>
-        Array.Find([BootScene.Cover, KitCanvas.Template], template => template.Name == name);
+        Array.Find(
+            [BootScene.Cover, KitCanvas.Template, PaymentDialogs.Waiting, PaymentDialogs.FakeStore],
+            template => template.Name == name
+        );
 }

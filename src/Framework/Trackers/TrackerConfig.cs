@@ -6,12 +6,7 @@ public abstract class TrackerConfig<TFile>
 {
     public TFile Config { get; private set; } = new();
 
-    public static TFile Load(string? json)
-    {
-        var isObject = json is not null && json.Contains('{') && json.Contains('}');
-        Log.Info(isObject ? "Load QConfigFile... ok" : "Load QConfigFile... failed");
-        return (isObject ? ConfigJson.Read<TFile>(json) : null) ?? new();
-    }
+    public static TFile Load(string? json) => ConfigJson.LoadOrDefaults<TFile>(json);
 
     public void ReadConfig(string? json) => Config = Load(json);
 }

@@ -10,9 +10,6 @@ public sealed class ZorvanesTrackerTenjin : ZorvanesTrackerTemplate
 
     private string api_key = "API_KEY";
 
-    /// <summary>Finds the store's own record of an order.</summary>
-    public Func<string, RawPurchaseDetailInfo?> FindPurchase { get; init; } = _ => null;
-
     private static NativeClass Sdk => ThisDevice.Class(SdkClass);
 
     public override void Init()
@@ -32,7 +29,8 @@ public sealed class ZorvanesTrackerTenjin : ZorvanesTrackerTemplate
         string paymentMethod
     )
     {
-        if (FindPurchase(orderId) is not { } raw || raw.ProductId != productId)
+        var raw = ZorvanePaymentMgr.Instance.FindRawPurchaseDetailInfoByCpOrderNo(orderId);
+        if (raw is null || raw.ProductId != productId)
             return;
         if (raw.ChannelId is "ios" or "appstore")
             ReportTransaction(raw, raw.ChannelRawTransaction, null);

@@ -3,6 +3,16 @@ namespace LanternFair.Framework;
 /// <summary>A purchase as the store itself recorded it.</summary>
 public sealed class RawPurchaseDetailInfo
 {
+    public const string KEY_ChannelId = nameof(ChannelId);
+    public const string KEY_ProductId = nameof(ProductId);
+    public const string KEY_CpOrderNumber = nameof(CpOrderNumber);
+    public const string KEY_ChannelRawPrice = nameof(ChannelRawPrice);
+    public const string KEY_ChannelRawCurrency = nameof(ChannelRawCurrency);
+    public const string KEY_ChannelRawTransaction = nameof(ChannelRawTransaction);
+    public const string KEY_ChannelRawSku = nameof(ChannelRawSku);
+    public const string KEY_ChannelRawPurchaseData = nameof(ChannelRawPurchaseData);
+    public const string KEY_ChannelRawSignature = nameof(ChannelRawSignature);
+
     public string ChannelId = "";
     public string ProductId = "";
     public string CpOrderNumber = "";
@@ -12,4 +22,23 @@ public sealed class RawPurchaseDetailInfo
     public string ChannelRawSku = "";
     public string ChannelRawPurchaseData = "";
     public string ChannelRawSignature = "";
+
+    public RawPurchaseDetailInfo() { }
+
+    /// <summary>Members that the text lacks stay empty.</summary>
+    public RawPurchaseDetailInfo(string? json)
+    {
+        var members = PaymentJson.Read<Dictionary<string, object?>>(json) ?? [];
+        string Member(string key) => members.GetValueOrDefault(key)?.ToString() ?? "";
+
+        ChannelId = Member(KEY_ChannelId);
+        ProductId = Member(KEY_ProductId);
+        CpOrderNumber = Member(KEY_CpOrderNumber);
+        ChannelRawPrice = Member(KEY_ChannelRawPrice);
+        ChannelRawCurrency = Member(KEY_ChannelRawCurrency);
+        ChannelRawTransaction = Member(KEY_ChannelRawTransaction);
+        ChannelRawSku = Member(KEY_ChannelRawSku);
+        ChannelRawPurchaseData = Member(KEY_ChannelRawPurchaseData);
+        ChannelRawSignature = Member(KEY_ChannelRawSignature);
+    }
 }

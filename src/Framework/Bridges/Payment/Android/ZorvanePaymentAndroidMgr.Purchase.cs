@@ -1,0 +1,97 @@
+namespace LanternFair.Framework;
+
+public sealed partial class ZorvanePaymentAndroidMgr
+{
+    private const string Unavailable = "Item not avaliable.";
+
+    private bool isPurchasing;
+    private string lastPaymentMethod = "";
+
+    // It outlives a failure message: a payment that was still pending may yet succeed.
+    private GameStorePurchaserOptions? purchase;
+
+    /// <summary>One purchase runs at a time; another that is asked for meanwhile is ignored.</summary>
+    public void BuyConsumable(GameStorePurchaserOptions options)
+    {
+        if (isPurchasing)
+            return;
+        purchase = null;
+        if (ThisDevice.Platform != DevicePlatform.Android)
+            GrantWithoutStore(options);
+        else if (!Bridge().Call<bool>("GetNetworkAndIMEI"))
+            options.failDelegate?.Invoke(new PaymentCallbackMsg("Network Error"));
+        else if (FindProduct(options.product) is not { } product)
+            options.failDelegate?.Invoke(new PaymentCallbackMsg(Unavailable));
+        else
+        {
+            Log.Info("product=" + product.ProductID);
+            Log.Info("product.isConsumable=" + product.Consumable);
+            (purchase, isPurchasing) = (options, true);
+            Bridge().Call("PurchaseItem", OrderText(product));
+        }
+    }
+
+    /// <param name="message">Order id, product id, a field that is not used, and payment method.</param>
+    public void OnRequestPurchaseCallback(string message)
+    {
+        Log.Warning("OnRequestPurchaseCallback :" + message);
+        if (message.Split(',') is not [var orderId, var productId, _, var method, ..])
+            return;
+        lastPaymentMethod = method;
+        var price = ZorvanePaymentMgr.Instance.GetLocalPrice(productId);
+        OnRecordPurchaseRequest(orderId, productId, price.Price, price.CurrencyType, method);
+    }
+
+    /// <param name="message">Product id, result code and order id.</param>
+    public void OnProcessPurchaseCallback(string message)
+    {
+        isPurchasing = false;
+        Log.Warning("OnProcessPurchaseCallback" + message);
+        if (
+            message.Split(',') is [var productId, GamepayConst.RESULT_CODE_SUCCESS, var orderId, ..]
+            && FindProduct(productId) is { } product
+        )
+        {
+            if (ZorvanePaymentMgr.PriceDict.TryGetValue(productId, out var price))
+                OnRecordPurchaseSuccess(orderId, productId, price.Price, price.CurrencyType, lastPaymentMethod);
+            Log.Warning(SuccessName(product) + message);
+            if (SuccessAction(purchase, product) is { } success)
+            {
+                purchase = null;
+                success(new PaymentCallbackMsg(message));
+                return;
+            }
+        }
+        purchase?.failDelegate?.Invoke(new PaymentCallbackMsg(message));
+    }
+
+    public void OnPurchaseFailedCallback(string message)
+    {
+        isPurchasing = false;
+        Log.Warning("OnPurchaseFailedCallback");
+        purchase?.failDelegate?.Invoke(new PaymentCallbackMsg(message));
+    }
+
+    private static string OrderText(GameStoreProduct product)
+    {
+        // The bridge splits at commas, so one in "1,200 orbs" would shift the fields after it.
+        static string Field(string text) => text.Replace(',', '，');
+
+        var consumable = product.Consumable ? "true" : "false";
+        return $"{product.ProductID},{Field(product.ProductName)},{Field(product.ProductDesc)},{consumable},";
+    }
+
+    private void GrantWithoutStore(GameStorePurchaserOptions options)
+    {
+        if (FindProduct(options.product) is { } product)
+        {
+            Log.Info("product found :" + options.product);
+            SuccessAction(options, product)?.Invoke(new PaymentCallbackMsg(options.product));
+        }
+        else
+        {
+            Log.Error("not product found :" + options.product);
+            options.failDelegate?.Invoke(new PaymentCallbackMsg(Unavailable));
+        }
+    }
+}

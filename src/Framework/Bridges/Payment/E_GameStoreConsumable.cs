@@ -1,0 +1,8 @@
+namespace LanternFair.Framework;
+
+public enum E_GameStoreConsumable
+{
+    Consumable,
+    NonConsumable,
+    Subscription,
+}

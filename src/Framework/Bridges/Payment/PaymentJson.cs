@@ -1,0 +1,9 @@
+namespace LanternFair.Framework;
+
+/// <summary>Reads the store's answers. A damaged one must not keep its caller waiting, so nothing is thrown.</summary>
+internal static class PaymentJson
+{
+    /// <summary>Null for no text, and, with an error in the log, for text that is no <typeparamref name="T"/>.</summary>
+    public static T? Read<T>(string? json)
+        where T : class => ConfigJson.Read<T>(json, error => Log.Error($"Cannot read the store's answer: {error}"));
+}
