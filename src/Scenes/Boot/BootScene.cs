@@ -14,6 +14,7 @@ public static class BootScene
         // In front of everything that the title draws, and behind any card or dialog.
         var root = new SceneObject("Quib Root") { Layer = Layer.Overlay, Depth = -1 };
         _ = new SceneObject("UI", root);
+        new SceneObject(nameof(TavorRec)).Add(new TavorRec { LogON = true });
         new SceneObject(nameof(AdManager)).Add<AdManager>();
         new SceneObject(nameof(ServerCheck)).Add<ServerCheck>();
     }
