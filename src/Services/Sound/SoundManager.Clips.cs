@@ -10,9 +10,14 @@ public sealed partial class SoundManager
     /// <summary>Each clip's own volume factor.</summary>
     private readonly Dictionary<string, float> __normalizeDic = [];
 
-    public void loadBGM(string assetBundleName) => Load(assetBundleName, addBGM_Bundle);
+    public IReadOnlyCollection<AudioClip> bgmClips => bgmDic.Values;
+    public IReadOnlyCollection<AudioClip> seClips => seDic.Values;
+    public int bgmIndex => bgmClips.Count;
+    public int seIndex => seClips.Count;
 
-    public void loadSE(string assetBundleName) => Load(assetBundleName, addSE_Bundle);
+    public void loadBGM(string assetBundleName) => Load(assetBundleName, loadingBGM);
+
+    public void loadSE(string assetBundleName) => Load(assetBundleName, loadingSE);
 
     public bool isLoaded(string assetBundleName) => loadedAssetBundleList.Contains(assetBundleName);
 
@@ -26,13 +31,17 @@ public sealed partial class SoundManager
             __normalizeDic[name] = Math.Max(volume, 0);
     }
 
-    private void Load(string bundleName, Action<AudioClip> add)
+    private void Load(string bundleName, Func<string, IEnumerator<Wait>> loading)
     {
         if (loadingAssetBundleList.Contains(bundleName) || isLoaded(bundleName))
             return;
         loadingAssetBundleList.Add(bundleName);
-        StartRoutine(Loading(bundleName, add));
+        StartRoutine(loading(bundleName));
     }
+
+    private IEnumerator<Wait> loadingBGM(string bundleName) => Loading(bundleName, addBGM_Bundle);
+
+    private IEnumerator<Wait> loadingSE(string bundleName) => Loading(bundleName, addSE_Bundle);
 
     private IEnumerator<Wait> Loading(string bundleName, Action<AudioClip> add)
     {

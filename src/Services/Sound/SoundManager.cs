@@ -52,8 +52,7 @@ public sealed partial class SoundManager : Singleton<SoundManager>
     {
         isAwaken = true;
         VolumePreset.init();
-        loadBGM("bgm");
-        loadSE("se");
+        StartBGM();
     }
 
     protected override void OnFrame()
@@ -71,6 +70,12 @@ public sealed partial class SoundManager : Singleton<SoundManager>
     {
         source.Stop();
         source.Clip = null;
+    }
+
+    private void StartBGM()
+    {
+        loadBGM("bgm");
+        loadSE("se");
     }
 
     private void Hold(AudioSource source)
