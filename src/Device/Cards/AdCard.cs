@@ -4,6 +4,7 @@ namespace LanternFair.Device;
 internal sealed class AdCard(Action whenOver) : Component
 {
     private const int Seconds = 3;
+    private const int FramesPerSecond = 12;
 
     public static void Show(Action whenOver)
     {
@@ -13,6 +14,14 @@ internal sealed class AdCard(Action whenOver) : Component
     }
 
     protected override void OnCreate() => StartRoutine(Play());
+
+    // A drawing's own frames follow game time, which stands still under this card.
+    protected override void OnLateFrame()
+    {
+        var props = Object["Props"];
+        var frames = props.Get<Drawn>().Frames;
+        props.Get<Sprite>().Picture = frames[(int)(Time.RealNow * FramesPerSecond % frames.Count)];
+    }
 
     private IEnumerator<Wait> Play()
     {
