@@ -6,7 +6,9 @@ public sealed class GameContent : IContent
     /// <summary>The scene that the program opens in.</summary>
     public const string FirstScene = BootScene.Name;
 
-    public Action? FindScene(string name) =>
+    public Action? FindScene(string name) => Builder(name) is { } build ? build + PressSparkle.Build : null;
+
+    private static Action? Builder(string name) =>
         name switch
         {
             BootScene.Name => BootScene.Build,

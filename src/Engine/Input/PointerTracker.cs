@@ -25,6 +25,8 @@ internal sealed class PointerTracker
 
         while (queue.Pending.TryPeek(out var report) && !MustWait(report))
             Apply(queue.Pending.Dequeue());
+        for (var i = 0; i < Touches.Count; i++)
+            Touches[i] = Touches[i] with { Under = Picking.At(Touches[i].Position)?.Object };
         if (moved || holder is not null)
             Deliver();
     }

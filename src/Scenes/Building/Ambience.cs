@@ -23,6 +23,36 @@ internal static class Ambience
         return body;
     }
 
+    /// <summary>Starts the motion within the node's own picture.</summary>
+    public static void Animate(Sprite sprite, ArtNode node)
+    {
+        if (node.Data("cycle") is [var cycleTime])
+            Cycle(sprite, node.Pictures, cycleTime);
+        if (node.Data("scroll") is [var x, var y, var scrollTime])
+        {
+            var window = node.Clip ?? throw new InvalidDataException($"{sprite.Object} has no clip to scroll in.");
+            Scroll(sprite, window, new Vector2(x, -y) / scrollTime);
+        }
+    }
+
+    private static void Cycle(Sprite sprite, IReadOnlyList<Picture> frames, float seconds) =>
+        sprite.Object.Add(
+            new SpriteAnimation
+            {
+                spritecontroller = sprite.Object.Add(new SpriteController { velq_sprite = sprite, sprites = frames }),
+                animation_type = FrameAnimation.AnimationType.Loop,
+                interval = seconds / frames.Count,
+                pre_start = true,
+            }
+        );
+
+    private static void Scroll(Sprite sprite, Box window, Vector2 pixelsPerSecond)
+    {
+        const float Percent = 100;
+        sprite.Object.Clip = window.Transform(Matrix3x2.CreateScale(1 / sprite.Object.Layer.PixelsPerUnit()));
+        sprite.Object.Add(new GlobalTextureOffset { speed = Percent * pixelsPerSecond / window.Size });
+    }
+
     private static IEnumerable<Tween> Tweens(ArtNode node, float pixelsPerUnit)
     {
         if (node.Data("sway") is [var degrees, var swayTime])

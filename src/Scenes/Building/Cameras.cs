@@ -6,6 +6,8 @@ internal static class Cameras
 
     public static SceneObject ForWidgets() => Create("UI Camera", Layer.Widgets);
 
+    public static SceneObject ForOverlay() => Create("Overlay Camera", Layer.Overlay);
+
     private static SceneObject Create(string name, Layer layer)
     {
         var camera = new SceneObject(name) { Layer = layer, LocalPosition = new(0, 0, -10) };

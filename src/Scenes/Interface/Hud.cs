@@ -122,6 +122,7 @@ internal sealed class Hud
         Sprite Place(string name)
         {
             bottom[name].Active = false;
+            bottom[name].Add(new Blink(portraits.Find("Pip")!.Pictures));
             return bottom[name].Add<Sprite>();
         }
     }

@@ -3,6 +3,9 @@ namespace LanternFair.Game;
 /// <summary>Tells which way a press on its object was swept, when it ends or leaves the object.</summary>
 public sealed class Swipe : Component
 {
+    // An exact diagonal is no swipe, whichever way the camera rounds it.
+    private const float Rounding = 1e-4f;
+
     private Vector3 start_pos;
     private Vector3 end_pos;
     private Vector3 direction;
@@ -37,9 +40,9 @@ public sealed class Swipe : Component
     {
         limiter = true;
         var length = Vector3.Abs(direction);
-        if (length.X > length.Y && length.X > threshold)
+        if (length.X > length.Y + Rounding && length.X > threshold)
             (direction.X > 0 ? swipe_right : swipe_left)?.Invoke();
-        else if (length.Y > length.X && length.Y > threshold)
+        else if (length.Y > length.X + Rounding && length.Y > threshold)
             (direction.Y > 0 ? swipe_up : swipe_down)?.Invoke();
         Reset();
     }

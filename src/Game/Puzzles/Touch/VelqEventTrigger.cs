@@ -46,8 +46,7 @@ public sealed class VelqEventTrigger : Component
         finger_num = touches.Count;
         for (var i = 0; i < touches.Count; i++)
         {
-            // Widgets and the overlay are asked too: a finger on one of them is not on this object.
-            if (Picking.At(touches[i].Position)?.Object.Name != Object.Name)
+            if (touches[i].Under?.Name != Object.Name)
             {
                 if (--finger_num == 0)
                     Exit();

@@ -1,0 +1,44 @@
+using LanternFair.Scenes;
+
+namespace LanternFair.Tests;
+
+public sealed class AmbienceTests : SmallScene
+{
+    [Theory]
+    [InlineData("Sc10", "Sc10_Ripples", 3, 1 / 3f)]
+    [InlineData("Sc06", "Floor_Mist", 3, -1 / 16f)]
+    public void WaterAndFogDriftAsTheirDrawingsSay(string drawing, string name, float seconds, float offset)
+    {
+        var sprite = Art.Build(drawing, Layer.Field)[name].Get<Sprite>();
+        App.Seconds(seconds);
+        Assert.Equal(offset, sprite.TextureOffset.X, 1e-3f);
+    }
+
+    [Fact]
+    public void BulbsChaseOnAScreenThatIsComeBackTo()
+    {
+        var screen = Art.Build("Sc07", Layer.Field);
+        App.Frames();
+        screen.Active = false;
+        screen.Active = true;
+        foreach (var frame in (int[])[0, 1, 0])
+        {
+            App.Seconds(0.6f);
+            Assert.Equal($"Sign_Bulbs_{frame}", screen["Sign_Bulbs"].Get<Sprite>().SpriteName);
+        }
+    }
+
+    [Fact]
+    public void APressSparklesWhereItLandsAndNotForLong()
+    {
+        App.Content.Scenes["Title"] = new GameContent().FindScene("Title")!;
+        World.Load("Title");
+        App.Frames();
+        var sparks = World.Find("Sparkle")!.Get<ParticleEmitter>();
+        App.Click(new Vector2(100, 900));
+        Assert.Equal(new Vector2(100, 900), Placement.Of(sparks.Object).ToScreen.Translation);
+        Assert.False(sparks.Particles.IsEmpty);
+        App.Seconds(1);
+        Assert.True(sparks.Particles.IsEmpty);
+    }
+}
