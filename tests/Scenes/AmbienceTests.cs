@@ -41,4 +41,19 @@ public sealed class AmbienceTests : SmallScene
         App.Seconds(1);
         Assert.True(sparks.Particles.IsEmpty);
     }
+
+    [Fact]
+    public void PipBlinksBriefly()
+    {
+        using var game = TestApp.OnDesktop();
+        World.Load("Intro");
+        game.Seconds(12);
+        game.Click(World.Find("BtnTap")!);
+        game.Until(() => Shows("Pip_1"));
+        game.Seconds(0.15f);
+        Assert.True(Shows("Pip_0") && !Shows("Pip_1"));
+
+        static bool Shows(string picture) =>
+            World.All().Any(obj => obj.IsShown && obj.Find<Sprite>()?.SpriteName == picture);
+    }
 }
