@@ -1,0 +1,16 @@
+using LanternFair.Playtest;
+
+namespace LanternFair.Tests;
+
+public class DeadEndTests
+{
+    public static TheoryData<string> Scenes => [.. Soak.Scenes];
+
+    [Theory]
+    [MemberData(nameof(Scenes))]
+    public void AStageCanBeClearedWhateverAMonkeyDidToIt(string scene)
+    {
+        foreach (var seed in (int[])[2, 3, 4])
+            Soak.Run(scene, seed, presses: 200);
+    }
+}

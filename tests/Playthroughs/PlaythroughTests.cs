@@ -1,0 +1,38 @@
+using LanternFair.Playtest;
+
+namespace LanternFair.Tests;
+
+public class PlaythroughTests
+{
+    private static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "Playthroughs");
+
+    public static TheoryData<string> Files =>
+        [.. new DirectoryInfo(Folder).GetFiles("*.play").Select(file => file.Name)];
+
+    [Theory]
+    [MemberData(nameof(Files))]
+    public void PlaysToItsEndWithoutLoggingAnError(string file)
+    {
+        using var app = new HeadlessApp();
+        new Playthrough(app, TextWriter.Null, "").PlayFile(Path.Combine(Folder, file));
+        Assert.DoesNotContain(app.Complaints, entry => entry.Level == LogLevel.Error);
+    }
+
+    // A driver that let these pass would make every playthrough worthless.
+    [Theory]
+    [InlineData("tap Sc00_Trash", "tap Sc00_Booth", "Sc00_Booth cannot be pressed")]
+    [InlineData("center", "expect screen 0", "never came to hold")]
+    [InlineData("center", "expect not screen 1", "It holds")]
+    [InlineData("center", "expect nonsense", "no such expectation")]
+    public void FailsAtTheLineThatCannotBeMet(string first, string second, string reason)
+    {
+        using var app = new HeadlessApp();
+        var playthrough = new Playthrough(app, TextWriter.Null, "");
+
+        var failure = Assert.Throws<PlaytestException>(() => playthrough.Play("test", "start Stage00", first, second));
+
+        Assert.StartsWith($"test:3: {second}", failure.Message);
+        Assert.Contains(reason, failure.Message);
+        Assert.Contains("BtnMenuShow", failure.Message);
+    }
+}
