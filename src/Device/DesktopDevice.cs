@@ -22,6 +22,7 @@ public static class DesktopDevice
                 .WithClass(ZorvanePaymentAndroidMgr.AndroidConfig.MGR_CLASS_NAME, () => new PaymentBridge())
                 .WithClass(ZorvanesTrackerTD.SdkClass, () => new LoggedService("Analytics"))
                 .WithClass(ZorvanesTrackerTenjin.SdkClass, () => new LoggedService("Attribution"))
+                .WithClass(WebView.DeviceClass, () => new WebPage())
                 .WithClass(RegionDection.PluginClass, () => new RegionPlugin()),
         };
 }

@@ -31,7 +31,13 @@ public sealed class GameContent : IContent
 
     public Template? FindTemplate(string name) =>
         Array.Find(
-            [BootScene.Cover, KitCanvas.Template, PaymentDialogs.Waiting, PaymentDialogs.FakeStore],
+            [
+                BootScene.Cover,
+                KitCanvas.Template,
+                PaymentDialogs.Waiting,
+                PaymentDialogs.FakeStore,
+                QuestionnaireDialog.Template,
+            ],
             template => template.Name == name
         );
 }

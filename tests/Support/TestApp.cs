@@ -69,6 +69,20 @@ public sealed class TestApp : IDisposable
         }
     }
 
+    /// <summary>Runs the steps as a routine of an object of their own.</summary>
+    public Routine Start(IEnumerator<Wait> steps) => new SceneObject("Runner").Add<Runner>().StartRoutine(steps);
+
+    /// <summary>Runs the steps to their end.</summary>
+    public void Finish(IEnumerator<Wait> steps)
+    {
+        var routine = Start(steps);
+        Until(() => !routine.IsRunning);
+    }
+
+    /// <summary>Overrides one of the app's settings, before the run has read them.</summary>
+    public void Override(string key, string value) =>
+        File.WriteAllText(Data["App.json"], $$"""{"{{key}}": "{{value}}"}""");
+
     /// <summary>Presses and releases at a screen point, a frame each.</summary>
     public void Click(Vector2 point)
     {
@@ -102,4 +116,6 @@ public sealed class TestApp : IDisposable
         Faults.Clear();
         throw faults;
     }
+
+    private sealed class Runner : Component;
 }

@@ -10,6 +10,12 @@ public static class World
     /// <summary>Every object without a parent, oldest first.</summary>
     public static IReadOnlyList<SceneObject> Roots => Own.Roots;
 
+    /// <summary>In the order in which they were loaded.</summary>
+    public static IReadOnlyList<Scene> LoadedScenes => Own.Scenes;
+
+    /// <summary>A load has been asked for and is not done yet.</summary>
+    public static bool IsLoading => Own.Loads.Count > 0;
+
     internal static bool IsAssembling => Own.Assembling > 0;
 
     /// <summary>Raised after a loaded scene's components are created, before their first frame.</summary>
@@ -21,6 +27,23 @@ public static class World
 
     /// <summary>Loads the scene at the end of the frame.</summary>
     public static void Load(string name, LoadMode mode = LoadMode.Single) => Own.Loads.Enqueue((name, mode));
+
+    /// <summary>Destroys a scene's objects at the end of the frame. The last scene cannot be unloaded.</summary>
+    public static void Unload(Scene scene)
+    {
+        var state = Own;
+        if (state.Scenes.Count < 2 || !state.Scenes.Remove(scene))
+        {
+            Log.Warning($"The scene \"{scene.Name}\" cannot be unloaded.");
+            return;
+        }
+        if (state.Active == scene)
+            state.Active = state.Scenes[0];
+        foreach (var root in RootsOf(scene))
+            root.Destroy();
+    }
+
+    public static List<SceneObject> RootsOf(Scene scene) => Own.Roots.FindAll(root => root.Scene == scene);
 
     /// <summary>Lets an object without a parent outlive scene loads.</summary>
     public static void Keep(SceneObject root) => root.Scene = Own.Kept;
@@ -92,10 +115,12 @@ public static class World
         {
             foreach (var root in state.Roots.Where(root => root.Scene != state.Kept).ToArray())
                 root.DestroyNow();
+            state.Scenes.Clear();
             state.Active = scene;
             Time.MarkSceneLoad();
         }
 
+        state.Scenes.Add(scene);
         state.Building = scene;
         try
         {
@@ -115,6 +140,7 @@ public static class World
     private sealed class State
     {
         public readonly Scene Kept = new("Kept");
+        public readonly List<Scene> Scenes = [];
         public readonly List<SceneObject> Roots = [];
         public readonly Queue<(string Name, LoadMode Mode)> Loads = new();
         public readonly Queue<Action> Doomed = new();

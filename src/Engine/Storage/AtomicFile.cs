@@ -12,20 +12,9 @@ public static class AtomicFile
         string temporarySuffix = ".tmp"
     )
     {
-        var temporary = path + temporarySuffix;
-        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
-        if (ownerOnly && !OperatingSystem.IsWindows())
-            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-            File.Delete(temporary);
-            using (var stream = new FileStream(temporary, options))
-            {
-                stream.Write(bytes);
-                stream.Flush(flushToDisk: true);
-            }
-            File.Move(temporary, path, overwrite: true);
+            Write(path, bytes, ownerOnly, temporarySuffix);
             return true;
         }
         catch (Exception exception) when (IsFileError(exception))
@@ -33,6 +22,28 @@ public static class AtomicFile
             Log.Error($"Cannot save {path}: {exception.Message}");
             return false;
         }
+    }
+
+    /// <summary>Like <see cref="TryWrite"/>, for a caller that deals with the file error itself.</summary>
+    public static void Write(
+        string path,
+        ReadOnlySpan<byte> bytes,
+        bool ownerOnly = false,
+        string temporarySuffix = ".tmp"
+    )
+    {
+        var temporary = path + temporarySuffix;
+        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
+        if (ownerOnly && !OperatingSystem.IsWindows())
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        File.Delete(temporary);
+        using (var stream = new FileStream(temporary, options))
+        {
+            stream.Write(bytes);
+            stream.Flush(flushToDisk: true);
+        }
+        File.Move(temporary, path, overwrite: true);
     }
 
     /// <summary>Renames a file that cannot be read, so that the next save does not destroy what it may still hold.</summary>

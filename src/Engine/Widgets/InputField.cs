@@ -32,6 +32,9 @@ public sealed class InputField : Component
 
     public int MaxLength { get; init; } = 64;
 
+    /// <summary>Called after each edit that changes the text.</summary>
+    public Action<InputField>? Changed { get; init; }
+
     public string Text => string.Concat(characters);
 
     public bool HasFocus => Keyboard.Focus == this;
@@ -52,6 +55,8 @@ public sealed class InputField : Component
         characters.InsertRange(caret, added);
         composition = [];
         MoveCaret(caret + added.Count);
+        if (added.Count > 0)
+            Changed?.Invoke(this);
     }
 
     internal void Compose(string text)
@@ -70,9 +75,11 @@ public sealed class InputField : Component
             case Key.Backspace when caret > 0:
                 characters.RemoveAt(caret - 1);
                 MoveCaret(caret - 1);
+                Changed?.Invoke(this);
                 break;
             case Key.Delete when caret < characters.Count:
                 characters.RemoveAt(caret);
+                Changed?.Invoke(this);
                 break;
             case Key.Left or Key.Right:
                 MoveCaret(caret + (key == Key.Left ? -1 : 1));

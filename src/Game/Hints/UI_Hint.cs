@@ -1,3 +1,4 @@
+using AdExtension;
 using LanternFair.Services;
 
 namespace LanternFair.Game;
@@ -107,6 +108,14 @@ public sealed class UI_Hint : Component
 
     /// <summary>Videos come through <see cref="RewardCall"/>; the in-house kit is not asked for any.</summary>
     public void MovieAds() { }
+
+    /// <summary>Unlocks the tab when a video of the in-house kit ends; fits <see cref="MovieEvent"/>.</summary>
+    public void MovieAdsEvents(string movietype, MovieState state, object? log)
+    {
+        Log.Info(state.ToString());
+        if (state is MovieState.CLOSE or MovieState.FINISH)
+            AnswerActive();
+    }
 
     /// <summary>Unlocks the selected tab and offers the next.</summary>
     public void AnswerActive()

@@ -1,3 +1,5 @@
+using LanternFair.Services;
+
 namespace LanternFair.Scenes;
 
 internal static class TitleScene
@@ -27,5 +29,9 @@ internal static class TitleScene
         art["BonusButtons"].Bind(title.BtnStart, title.BtnSelect, title.BtnOmake);
         art.Bind(title.BtnPolicy);
         root.Add(new TweenFollower(small[0].Get<AlphaTween>(), art["BtnAchievements"].FadesIn(0.6f)));
+
+        var review = root.Add<Review>();
+        art["BtnReport"].OnClick(review.PreReport);
+        art["BtnAchievements"].OnClick(review.ShowAchievement);
     }
 }

@@ -13,7 +13,7 @@ public sealed class ObjectHelperTests : IDisposable
     [InlineData(Dimension.Velq3D, CollisionBase.Type.トリガー, "enter Ball, exit Ball")]
     [InlineData(Dimension.Velq2D, CollisionBase.Type.トリガー, "flat enter Ball")]
     [InlineData(Dimension.Velq3D, CollisionBase.Type.コリジョン, "")]
-    public void Only_the_chosen_contacts_are_forwarded(Dimension dimension, CollisionBase.Type type, string heard)
+    public void OnlyTheChosenContactsAreForwarded(Dimension dimension, CollisionBase.Type type, string heard)
     {
         var receiver = new SceneObject("Receiver").Add<Receiver>();
         var hoop = new SceneObject("Hoop");
@@ -37,7 +37,7 @@ public sealed class ObjectHelperTests : IDisposable
     }
 
     [Fact]
-    public void A_thrown_body_moves_only_in_the_ways_left_free()
+    public void AThrownBodyMovesOnlyInTheWaysLeftFree()
     {
         var body = new SceneObject("Can").Add(new Body { IsKinematic = true });
         body.Object.ZRoteBlowOff(new(3, 0, 4), 5, MathF.PI / 2, Freeze.PositionX | Freeze.RotationZ);
@@ -52,7 +52,7 @@ public sealed class ObjectHelperTests : IDisposable
     }
 
     [Fact]
-    public void Turns_take_the_parent_into_account_and_survive_being_a_quaternion()
+    public void TurnsTakeTheParentIntoAccountAndSurviveBeingAQuaternion()
     {
         var hand = new SceneObject("Hand", new SceneObject("Dial") { LocalAngles = new(0, 0, 20) }).Add<BaseObject>();
         hand.Object.LookAt2D(new Vector3(-1, 0, 0), Vector2.UnitY);
@@ -66,10 +66,10 @@ public sealed class ObjectHelperTests : IDisposable
     [Theory]
     [InlineData(true, 0.25f)]
     [InlineData(false, 0.75f)]
-    public void A_fade_runs_evenly_and_ends_hidden(bool fadeIn, float afterAQuarter)
+    public void AFadeRunsEvenlyAndEndsHidden(bool fadeIn, float afterAQuarter)
     {
         var sprite = new SceneObject("Glow") { Active = false }.Add<Sprite>();
-        new SceneObject("Runner").Add<BaseObject>().StartRoutine(PublicMethod.AlphaLerp(sprite, 2, fadeIn));
+        app.Start(PublicMethod.AlphaLerp(sprite, 2, fadeIn));
         app.Seconds(0.5f);
         Assert.True(sprite.Object.Active);
         Assert.Equal(afterAQuarter, sprite.Color.A, 0.02f);
@@ -78,7 +78,7 @@ public sealed class ObjectHelperTests : IDisposable
     }
 
     [Fact]
-    public void Children_are_listed_by_name_or_in_order()
+    public void ChildrenAreListedByNameOrInOrder()
     {
         var root = new SceneObject("Root");
         var b = new SceneObject("b", root).Add<Sprite>();

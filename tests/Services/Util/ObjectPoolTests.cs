@@ -25,7 +25,7 @@ public sealed class ObjectPoolTests : IDisposable
     [Theory]
     [InlineData(Layer.Field)]
     [InlineData(Layer.Widgets)]
-    public void A_released_object_is_used_again_on_its_own_layer_even_in_the_next_scene(Layer layer)
+    public void AReleasedObjectIsUsedAgainOnItsOwnLayerEvenInTheNextScene(Layer layer)
     {
         var template = Spark(layer);
         var first = ObjectPool.GetGameObject(template, new Vector3(5, 5, 0));
@@ -44,7 +44,7 @@ public sealed class ObjectPoolTests : IDisposable
     }
 
     [Fact]
-    public void Trimming_destroys_only_idle_objects_and_only_down_to_the_count_kept()
+    public void TrimmingDestroysOnlyIdleObjectsAndOnlyDownToTheCountKept()
     {
         var template = Spark();
         var objects = Enumerable.Range(0, 25).Select(_ => ObjectPool.GetGameObject(template)).ToList();

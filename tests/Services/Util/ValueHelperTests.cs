@@ -10,7 +10,7 @@ public sealed class ValueHelperTests
     [InlineData(59.5, "00:01:00")]
     [InlineData(3599.9, "01:00:00")]
     [InlineData(90061, "25:01:01")]
-    public void A_time_never_shows_sixty_seconds(double seconds, string text) =>
+    public void ATimeNeverShowsSixtySeconds(double seconds, string text) =>
         Assert.Equal((text, text), (seconds.CountToTime(), ((decimal)seconds).CountToTime()));
 
     [Theory]
@@ -19,7 +19,7 @@ public sealed class ValueHelperTests
     [InlineData(50_000_000, "5,000.0 万")]
     [InlineData(1e8, "1.0 億")]
     [InlineData(2e24, "20,000.0 垓")]
-    public void A_number_takes_the_largest_unit_it_reaches(double value, string text) =>
+    public void ANumberTakesTheLargestUnitItReaches(double value, string text) =>
         Assert.Equal(text, PublicMethod.UnitConvert((decimal)value));
 
     [Theory]
@@ -32,11 +32,11 @@ public sealed class ValueHelperTests
     [InlineData("A4A2A4A4", 51932)]
     [InlineData("E38182", 65001)]
     [InlineData("C3A9", null)]
-    public void Japanese_encodings_are_told_apart(string hex, int? codePage) =>
+    public void JapaneseEncodingsAreToldApart(string hex, int? codePage) =>
         Assert.Equal(codePage, PublicMethod.GetCode(Convert.FromHexString(hex))?.CodePage);
 
     [Fact]
-    public void Values_are_written_as_text()
+    public void ValuesAreWrittenAsText()
     {
         Assert.Equal("FF0080", new Color(2, -1, 0.5f).ToColorCode());
         Assert.Equal("#000CFF", new Color(0, 0.05f, 1).ColorToUInt());
@@ -45,7 +45,7 @@ public sealed class ValueHelperTests
     }
 
     [Fact]
-    public void Xml_values_are_cleaned_and_count_as_zero_when_unreadable()
+    public void XmlValuesAreCleanedAndCountAsZeroWhenUnreadable()
     {
         var doc = new XmlDocument();
         doc.LoadXml("<r><list> 1,\n\t2\u30000,,x</list><rate>0.5</rate></r>");
@@ -56,7 +56,7 @@ public sealed class ValueHelperTests
     }
 
     [Fact]
-    public void Chance_reaches_the_last_element_but_never_a_weight_of_zero()
+    public void ChanceReachesTheLastElementButNeverAWeightOfZero()
     {
         using var app = new TestApp();
         var list = Enumerable.Range(0, 4).ToList();

@@ -28,6 +28,15 @@ internal sealed class Painter(Brushes brushes)
                         item.IsAligned ? SKSamplingOptions.Default : Brushes.Smooth
                     );
                 break;
+            case Sprite { Picture: Texture texture }:
+                canvas.DrawImage(
+                    texture.Image,
+                    -texture.Width / 2f,
+                    -texture.Height / 2f,
+                    Brushes.Smooth,
+                    brushes.Image(item.Color)
+                );
+                break;
             case Fill { Material: { } mask } fill when mask[MaskMaterial.Range] > 0:
                 MaskPainter.Paint(canvas, fill.Area.ToPixels(item.Place.Layer), brushes.Tone.Apply(item.Color), mask);
                 break;

@@ -1,0 +1,3 @@
+namespace AdExtension;
+
+public delegate void BannerEvent(string bannertype, BannerState state);

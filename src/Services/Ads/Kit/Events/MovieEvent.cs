@@ -1,0 +1,3 @@
+namespace AdExtension;
+
+public delegate void MovieEvent(string movietype, MovieState state, object? log);

@@ -1,0 +1,13 @@
+namespace AdExtension;
+
+/// <summary>Who serves a banner.</summary>
+public enum AdBannerType
+{
+    Nend,
+    Imobile,
+    Zucks,
+    WebView,
+    Admob,
+    Fluct,
+    ImobileAdx,
+}

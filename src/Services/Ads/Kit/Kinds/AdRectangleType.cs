@@ -1,0 +1,14 @@
+namespace AdExtension;
+
+/// <summary>Who serves a rectangle.</summary>
+public enum AdRectangleType
+{
+    Nend,
+    WebView,
+    Imobile,
+    Zucks,
+    Admob,
+    Five,
+    Fluct,
+    ADX,
+}
