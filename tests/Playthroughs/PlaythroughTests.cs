@@ -11,11 +11,11 @@ public class PlaythroughTests
 
     [Theory]
     [MemberData(nameof(Files))]
-    public void PlaysToItsEndWithoutLoggingAnError(string file)
+    public void PlaysToItsEndWithoutAWarningInTheLog(string file)
     {
         using var app = new HeadlessApp();
         new Playthrough(app, TextWriter.Null, "").PlayFile(Path.Combine(Folder, file));
-        Assert.DoesNotContain(app.Complaints, entry => entry.Level == LogLevel.Error);
+        Assert.Empty(app.Complaints);
     }
 
     // A driver that let these pass would make every playthrough worthless.

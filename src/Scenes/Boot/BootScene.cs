@@ -14,10 +14,13 @@ public static class BootScene
         // In front of everything that the title draws, and behind any card or dialog.
         var root = new SceneObject("Quib Root") { Layer = Layer.Overlay, Depth = -1 };
         _ = new SceneObject("UI", root);
-        new SceneObject(nameof(TavorRec)).Add(new TavorRec { LogON = true });
+        AddStartUp();
         new SceneObject(nameof(AdManager)).Add<AdManager>();
         new SceneObject(nameof(ServerCheck)).Add<ServerCheck>();
     }
+
+    /// <summary>Adds the object that starts the framework and the ads, and lives on through every scene.</summary>
+    public static void AddStartUp() => new SceneObject(nameof(TavorRec)).Add(new TavorRec { LogON = true });
 
     private static SceneObject BuildCover()
     {

@@ -48,6 +48,8 @@ public sealed class HeadlessApp : IDisposable
         run?.Dispose();
         (run, inBackground) = (new Run(host), false);
         Sounds.Started += name => Heard.Add(name);
+        if (scene != BootScene.Name)
+            BootScene.AddStartUp();
         World.Load(scene);
         // One frame ends in the load; the next is the scene's first.
         Frames(2);
