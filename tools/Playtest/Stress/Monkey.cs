@@ -3,19 +3,23 @@ namespace LanternFair.Playtest;
 /// <summary>Presses at random, mostly on things that answer, and never waits for an event to end.</summary>
 public sealed class Monkey(Player player, int seed)
 {
-    private const int Attempts = 12;
+    private const int MostLooks = 12;
+
+    private static readonly string[] Inert = ["Backdrop", "Blocker", "Limiter", "Fade", "Dim", "Top", "TextFrame"];
 
     private readonly Random random = new(seed);
+    private readonly Dictionary<Collider, int> timesPressed = [];
 
     // Chance alone would never get past a lock, so now and then the solver takes one step, after which the monkey is
     // loose in the middle of whatever that step set off. How often differs by seed, down to never.
-    private readonly double solverShare = seed % 4 * 0.008;
+    private readonly double solverShare = seed % 4 * 0.005;
 
     private HeadlessApp App => player.App;
 
+    /// <summary>Stops early at the four buttons after a clear, all of which leave the scene.</summary>
     public void Play(int presses)
     {
-        for (var i = 0; i < presses; i++)
+        for (var i = 0; i < presses && player.Controller?.ui.joint?.obj.Active != true; i++)
         {
             if (random.NextDouble() < solverShare)
                 Solver.For(player)?.Advance();
@@ -44,32 +48,37 @@ public sealed class Monkey(Player player, int seed)
 
     private void Press()
     {
-        var point = (random.Next(10) > 0 ? PointOnSomething() : null) ?? PointIn(Screen.SafeArea);
-        if (Picking.At(point)?.Object.Name is not { } name || !LeavesScene(name))
-            player.Press(point, heldFrames: random.Next(10) == 0 ? random.Next(2, 30) : 1);
+        // A few presses go anywhere and at once, so that blockers and fades are tried too.
+        var point = (random.Next(8) > 0 ? AwaitSomethingToPress() : null) ?? PointIn(Screen.SafeArea);
+        if (Picking.At(point) is { } thing)
+        {
+            if (LeavesScene(thing.Object.Name))
+                return;
+            timesPressed[thing] = timesPressed.GetValueOrDefault(thing) + 1;
+        }
+        player.Press(point, heldFrames: random.Next(10) == 0 ? random.Next(2, 30) : 1);
     }
 
-    private Vector2? PointOnSomething()
+    // Looks often, to get in at the very start of any gap that an event leaves.
+    private Vector2? AwaitSomethingToPress()
     {
-        var things = Reach.InSight().Where(IsWorthPressing).ToArray();
-        random.Shuffle(things);
-        foreach (var thing in things.Take(Attempts))
+        for (var look = 0; look < MostLooks; look++)
         {
-            var point = PointIn(thing.ScreenArea);
-            if (Picking.At(point) == thing)
+            if (PointOnSomething() is { } point)
                 return point;
+            App.Frames(random.Next(1, 5));
         }
         return null;
     }
 
-    // The menu and the hints are always in sight, and would otherwise take most of the presses.
-    private bool IsWorthPressing(Collider thing) =>
-        thing.Object.Name switch
-        {
-            "Backdrop" or "Blocker" or "Limiter" or "Dim" or "Top" or "TextFrame" => false,
-            "BtnMenuShow" or "BtnHintMenuShow" => random.Next(6) == 0,
-            var name => !LeavesScene(name),
-        };
+    // Favours what has seldom been pressed; the bars are always in sight, and would otherwise take most of the presses.
+    private Vector2? PointOnSomething() =>
+        Reach
+            .InSight()
+            .Where(thing => !Inert.Contains(thing.Object.Name) && !LeavesScene(thing.Object.Name))
+            .OrderBy(thing => random.NextDouble() * Math.Sqrt(1 + timesPressed.GetValueOrDefault(thing)))
+            .Select(Reach.PointOn)
+            .FirstOrDefault(point => point is not null);
 
     private bool LeavesScene(string name) =>
         (name, player.Controller) switch
