@@ -155,8 +155,9 @@ public sealed class Manager07 : StageController
     private void HoldRiver(bool hold)
     {
         get_card = hold;
+        // Going to the background can end the ride meanwhile, and the banks must not then set off on their own.
         foreach (var bank in screen.sc10_move)
-            bank.Enabled = !hold;
+            bank.Enabled = !hold && river_ride;
     }
 
     private bool TryStamp(int station)
