@@ -5,14 +5,12 @@ public sealed class Monkey(Player player, int seed)
 {
     private const int MostLooks = 12;
 
-    private static readonly string[] Inert = ["Backdrop", "Blocker", "Limiter", "Fade", "Dim", "Top", "TextFrame"];
-
     private readonly Random random = new(seed);
     private readonly Dictionary<Collider, int> timesPressed = [];
 
     // Chance alone would never get past a lock, so now and then the solver takes one step, after which the monkey is
     // loose in the middle of whatever that step set off. How often differs by seed, down to never.
-    private readonly double solverShare = seed % 4 * 0.005;
+    private readonly double solverShare = seed % 4 * 0.006;
 
     private HeadlessApp App => player.App;
 
@@ -75,10 +73,18 @@ public sealed class Monkey(Player player, int seed)
     private Vector2? PointOnSomething() =>
         Reach
             .InSight()
-            .Where(thing => !Inert.Contains(thing.Object.Name) && !LeavesScene(thing.Object.Name))
+            .Where(thing => IsWorthPressing(thing.Object.Name))
             .OrderBy(thing => random.NextDouble() * Math.Sqrt(1 + timesPressed.GetValueOrDefault(thing)))
             .Select(Reach.PointOn)
             .FirstOrDefault(point => point is not null);
+
+    private bool IsWorthPressing(string name) =>
+        name switch
+        {
+            "Backdrop" or "Blocker" or "Limiter" or "Fade" or "Dim" or "Top" or "TextFrame" => false,
+            "BtnMenuShow" or "BtnHintMenuShow" => random.Next(10) == 0,
+            _ => !LeavesScene(name),
+        };
 
     private bool LeavesScene(string name) =>
         (name, player.Controller) switch
