@@ -100,6 +100,26 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
+    public void WhatAStoppedRoutineHadStartedDoesNotCutALaterWaitShort()
+    {
+        var probe = new SceneObject("probe").Add(new Probe([]));
+        IEnumerator<Wait> Await(Wait first, float thenSeconds)
+        {
+            yield return first;
+            yield return Wait.Seconds(thenSeconds);
+        }
+
+        var inner = probe.StartRoutine(Await(Wait.NextFrame, 1));
+        var middle = probe.StartRoutine(Await(inner, 0));
+        var outer = probe.StartRoutine(Await(middle, 3));
+        middle.Stop();
+        app.Seconds(2);
+        Assert.True(outer.IsRunning);
+        app.Seconds(2);
+        Assert.False(outer.IsRunning);
+    }
+
+    [Fact]
     public void MethodsAreCalledByNameNowOrLater()
     {
         var probe = new SceneObject("probe").Add(new Probe(calls));

@@ -56,7 +56,10 @@ public sealed class Routine
         IsRunning = false;
         var waiting = caller;
         caller = null;
-        waiting?.Advance();
+
+        // If this routine was stopped, its caller may have gone on already and be waiting for something else.
+        if (waiting?.wait.Routine == this)
+            waiting.Advance();
     }
 
     private bool TakeStep()
