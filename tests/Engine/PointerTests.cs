@@ -48,6 +48,16 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
+    public void AButtonIsClickedAtItsVeryEdgeThoughItShrinksWhileHeld()
+    {
+        var clicks = 0;
+        var button = Thing("button", Layer.Widgets);
+        button.Add(new Button { Clicked = () => clicks++ });
+        app.Click(button.Get<Collider>().ScreenArea.Min + Vector2.One / 10);
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
     public void AFingerThatSlidesOffAButtonDoesNotClickIt()
     {
         var button = Thing("button", Layer.Widgets);

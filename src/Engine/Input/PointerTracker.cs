@@ -78,7 +78,9 @@ internal sealed class PointerTracker
         else if (wentUp)
         {
             Send(pressed, PointerEvent.Up);
-            if (under == pressed)
+
+            // Asked again, because a button that shrank while it was held has only now got its edge back.
+            if (under == pressed || Picking.At(Position)?.Object == pressed)
                 Send(pressed, PointerEvent.Click);
             pressed = null;
         }
