@@ -8,7 +8,10 @@ internal static class Panels
     public static UI_Hint Hints(SceneObject root, BtnManager btn)
     {
         var panel = Hidden("Hint", root);
-        panel.Bind(btn.BtnHint, btn.BtnHint2, btn.BtnAnswer, btn.BtnHintYes, btn.BtnHintNo, btn.BtnHintMenuClose);
+        panel.Bind(btn.BtnHint, btn.BtnHint2, btn.BtnAnswer, btn.BtnHintYes, btn.BtnHintMenuClose);
+
+        // Declining goes back to the first tab. On that tab there is nothing to go back to but the game.
+        panel["BtnHintNo"].OnClick(() => (panel["Tab_0"].Active ? btn.BtnHintMenuClose : (Action)btn.BtnHintNo)());
         var views = panel.Row("View_", 3);
         return root.Add(
             new UI_Hint
