@@ -63,7 +63,8 @@ public partial class GameEngine
 
     private void LowerPanelBlockers()
     {
-        up_screen.blocker.Active = false;
+        // A script keeps its blocker: a press on the close-up could close the text and leave Tap with nothing to do.
+        up_screen.blocker.Active = ui.tool.action.btn_tap.IsShown;
         if (up_screen.now_up == "")
             screen.blocker.Active = false;
     }

@@ -2,6 +2,8 @@ namespace LanternFair.Game;
 
 public partial class GameManager
 {
+    private Routine? boarding;
+
     /// <summary>One step through the haunted house: 0 left, 1 ahead, 2 right.</summary>
     public IEnumerator<Wait> MoveHorroHouse(int num)
     {
@@ -57,7 +59,7 @@ public partial class GameManager
     public void Sc09_LimitBoat()
     {
         if (HasReached(7))
-            StartRoutine(StartMoveRiver());
+            boarding = StartRoutine(StartMoveRiver());
         else
             Say("Common", 34);
     }
@@ -83,9 +85,12 @@ public partial class GameManager
 
     public IEnumerator<Wait> EndMoveRiver()
     {
+        // A return from the background ends the ride at any moment: while boarding, or with a close-up open.
+        boarding?.Stop();
         river_ride = false;
         EventMode(true);
         yield return FadeOut(1);
+        StepBack();
         screen.sc10_move[0].Enabled = false;
         screen.sc10_move[0].ResetToBeginning();
         LocationMove(Location.Dock);

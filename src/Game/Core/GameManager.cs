@@ -96,6 +96,9 @@ public partial class GameManager : GameEngine
         UpscreenClose();
         ScreenActive(false);
         ui.tool.bottom.obj.Active = false;
+
+        // The top bar can be hit while it fades, and whatever it opened would stay under the clear panel.
+        btn.top_limiter = true;
         FadeBars(false, 1);
         Sounds.StopMusic(1);
         yield return Wait.Seconds(1);

@@ -49,6 +49,9 @@ public sealed class TitleManager : Component
     {
         Sounds.StopMusic(0.5f);
         yield return StartRoutine(fade.FadeOut(2));
+
+        // The small buttons have no limiter, and a press in the dark must not open a page.
+        fade.col2d?.Enabled = true;
         yield return Wait.Seconds(2);
         var scene = scene_name switch
         {

@@ -167,6 +167,8 @@ public sealed class Manager08 : StageController
         NotePage(0, false);
         if (st08_page_hole.Active)
             TakeBackPage();
+
+        // Before the base, or leaving the wheel would undo the event mode of an exit that the base starts.
         if (wheel_exit)
             LeaveWheel();
         base.BackBtnAction();
