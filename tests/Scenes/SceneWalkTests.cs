@@ -14,7 +14,7 @@ public sealed class SceneWalkTests
         btn_clear btn_start btn_01 common_btn02 upscreen item_get step lock unlock open_slide open_box_01 open_box_02
         open_box_03 open_locker open_door_02 open_can ghost bell set_map fade_shadow stage_clear lever set_lever up_bar
         start_machine switch_01 input_01 input_02 input_03 input_04 scissors paper put wipe pen eat swing smash gong
-        cracker move_target hit miss
+        cracker move_target hit miss btn ボタン
         """;
 
     // Between the top bar and the text window, in screen points.

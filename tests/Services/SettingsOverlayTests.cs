@@ -59,6 +59,14 @@ public sealed class SettingsOverlayTests : IDisposable
     }
 
     [Fact]
+    public void ADocumentNestedDeepEnoughToOverflowTheStackIsRefused()
+    {
+        var nest = string.Concat(Enumerable.Repeat("<a>", 500_000).Concat(Enumerable.Repeat("</a>", 500_000)));
+        LoadXmlUtility.XMLAnalysis($"<settings><adenable>{nest}</adenable></settings>");
+        Assert.StartsWith("LoadXML Err!!!", Assert.Single(app.Logged));
+    }
+
+    [Fact]
     public void ACheckedDownloadRunsOnceAMinuteAndAnUnreadableTimeCountsAsLongAgo()
     {
         Preferences.SetString("getSettingXmlTime", "令和十二年");

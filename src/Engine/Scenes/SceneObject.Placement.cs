@@ -47,5 +47,17 @@ public sealed partial class SceneObject
     /// <summary>Maps local points to the layer's.</summary>
     public Matrix3x2 ToWorld => Parent is null ? ToParent : ToParent * Parent.ToWorld;
 
+    /// <summary>The scales from the root down, multiplied. Under a parent squashed flat it cannot be set.</summary>
+    private Vector3 WorldScale
+    {
+        get => LocalScale * (Parent?.WorldScale ?? Vector3.One);
+        set
+        {
+            var inherited = Parent?.WorldScale ?? Vector3.One;
+            if (!Vector3.EqualsAny(inherited, Vector3.Zero))
+                LocalScale = value / inherited;
+        }
+    }
+
     private float WorldZ => LocalPosition.Z + (Parent?.WorldZ ?? 0);
 }

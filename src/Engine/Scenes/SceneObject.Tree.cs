@@ -31,14 +31,15 @@ public sealed partial class SceneObject
     }
 
     /// <summary>Makes this the last child of <paramref name="parent"/>, or a root.</summary>
+    /// <param name="keepWorldPlace">Keeps the position, turn and size that are seen, rather than the local ones.</param>
     public void SetParent(SceneObject? parent, bool keepWorldPlace = true)
     {
-        var position = Position;
+        var (position, angles, scale) = (Position, Angles, WorldScale);
         (scene, Layer) = (Scene, Layer);
         Detach();
         Attach(parent);
         if (keepWorldPlace)
-            Position = position;
+            (Position, Angles, WorldScale) = (position, angles, scale);
         Refresh();
     }
 

@@ -41,6 +41,12 @@ public sealed class PooledEffectTests : SmallScene
         Assert.Equal(0.75f, image.AfterImage!.Color.A, 1e-3f);
         App.Seconds(0.8f);
         Assert.Same(image.Object, ObjectPool.GetGameObject(template));
+
+        var room = Square("Room");
+        image.StartUp(default, 1, room);
+        room.Active = false;
+        room.Active = true;
+        Assert.False(image.Active);
     }
 
     [Fact]
@@ -120,6 +126,20 @@ public sealed class PooledEffectTests : SmallScene
         App.Run.Step(2);
         App.Frames();
         popups.Popup(default, "", onestr: true);
+        popups.Popup(default, "new", onestr: false);
+        Assert.Equal("new", Assert.Single(Shown).Text);
+    }
+
+    [Fact]
+    public void HidingEndsThePopUpsAndFreesTheirPlaces()
+    {
+        for (var i = 0; i < 20; i++)
+            popups.Popup(default, "12", onestr: true);
+        App.Seconds(0.1f);
+        popups.IsActive = false;
+        for (var i = 0; i < 20; i++)
+            popups.Popup(default, "unseen", onestr: false);
+        popups.IsActive = true;
         popups.Popup(default, "new", onestr: false);
         Assert.Equal("new", Assert.Single(Shown).Text);
     }

@@ -100,6 +100,21 @@ public sealed class TransitionTests : SmallScene
         Assert.Equal(expected, App.Logged.Contains("INTERSTITIAL_RESULT === CLOSE"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFadeToAMissingSceneUncoversAgainAndLeavesTheNextLoadAlone(bool mini)
+    {
+        var fade = FadeManagerNuv.Instance;
+        Action<string, float> load = mini ? fade.MiniLoadScene : fade.LoadScene;
+        load("Nowhere", 0.25f);
+        App.Seconds(1.5f);
+        Assert.Equal(Green, RgbAt(5, 5));
+        World.Load("Next");
+        App.Frames();
+        Assert.DoesNotContain(App.Logged, line => line.StartsWith("OnSceneLoaded"));
+    }
+
     [Fact]
     public void AMiniGameSlidesInThroughWhite()
     {

@@ -98,6 +98,19 @@ public sealed class GimmickTests : SmallScene
     }
 
     [Fact]
+    public void RubbingAddsUpOnAPictureThatLiesUnderItsFollower()
+    {
+        var (pane, dust) = (new SceneObject("Pane").Add<Sprite>(), Square("Dust", 5));
+        dust.Tag = Scrub.Tag;
+        dust.SetParent(pane.Object);
+        dust.Add<Sprite>();
+        dust.Add(new Scrub { dummys = [pane] });
+        Press(0, 0);
+        Move(-1, 0, frames: 2);
+        Assert.Equal(0.9025f, Placement.Of(dust).Opacity, 1e-4f);
+    }
+
+    [Fact]
     public void DraggingDownRollsADrumRound()
     {
         var drum = Square("Drum", 6).Add(new Sprite { TextureOffset = new(0.5f, 0.8f) });
@@ -148,6 +161,13 @@ public sealed class GimmickTests : SmallScene
         AssertNear(new(1, 0.5f, 0), shaken.Object.Position, 0.05f);
         App.Seconds(0.4f);
         Assert.False(shake.IsRunning);
+        Assert.Equal(Vector3.UnitX, shaken.Object.Position);
+
+        shaken.StartRoutine(shaken.ShakeStart(0.9f, 0.2f));
+        App.Seconds(0.1f);
+        shaken.Object.Active = false;
+        shaken.Object.Active = true;
+        App.Seconds(2);
         Assert.Equal(Vector3.UnitX, shaken.Object.Position);
     }
 }

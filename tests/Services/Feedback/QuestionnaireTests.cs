@@ -61,6 +61,34 @@ public sealed class QuestionnaireTests : IDisposable
         Assert.False(dialog.IsActive);
     }
 
+    [Fact]
+    public void EachPageOffersOnlyTheButtonsThatLeadSomewhereHoweverItIsReached()
+    {
+        server.Answer = _ => (200, Questions.Replace("入力スペース/Anything else?", "チェックボックス/Again?/Yes,No"));
+        Open();
+        (string Press, string Offered)[] steps =
+        [
+            ("Answer", ""),
+            ("Choice1", "Next"),
+            ("Next", "Back"),
+            ("Choice1", "Back Next"),
+            ("Next", "Back"),
+            ("Back", "Back Next"),
+            ("Next", "Back"),
+            ("Choice1", "Back Send"),
+            ("Back", "Back Next"),
+            ("Next", "Back Send"),
+            ("Choice1", "Back"),
+            ("Back", "Back Next"),
+            ("Next", "Back"),
+        ];
+        foreach (var step in steps)
+        {
+            Press(step.Press);
+            Assert.Equal(step, (step.Press, Buttons()));
+        }
+    }
+
     [Theory]
     [InlineData("Later", true)]
     [InlineData("Decline", false)]

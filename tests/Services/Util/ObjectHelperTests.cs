@@ -52,6 +52,18 @@ public sealed class ObjectHelperTests : IDisposable
     }
 
     [Fact]
+    public void ANewParentLeavesAnObjectsPlaceTurnAndSizeAsTheyWere()
+    {
+        var tray = new SceneObject("Tray") { LocalAngles = new(0, 0, 20), LocalScale = new(4, 4, 1) };
+        var shelf = new SceneObject("Shelf") { LocalAngles = new(0, 0, 50), LocalScale = new(2, 2, 1) };
+        var cup = new SceneObject("Cup", tray) { LocalPosition = Vector3.UnitX }.Add<BaseObject>();
+        var place = cup.Position;
+        cup.Parent = shelf;
+        Assert.True(Vector3.Distance(place, cup.Position) < 1e-4f);
+        Assert.Equal((-30, new Vector3(2, 2, 1)), (cup.Object.LocalAngles.Z, cup.LocalScale));
+    }
+
+    [Fact]
     public void TurnsTakeTheParentIntoAccountAndSurviveBeingAQuaternion()
     {
         var hand = new SceneObject("Hand", new SceneObject("Dial") { LocalAngles = new(0, 0, 20) }).Add<BaseObject>();

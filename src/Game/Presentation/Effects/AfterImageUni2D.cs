@@ -26,6 +26,13 @@ public sealed class AfterImageUni2D : BaseObject
         StartRoutine(FadeAway(sprite, interval));
     }
 
+    // A hidden parent ends the fade, and the picture must not be standing there when the parent comes back.
+    protected override void OnDisable()
+    {
+        if (!Object.IsShown)
+            IsActive = false;
+    }
+
     private IEnumerator<Wait> FadeAway(Sprite picture, float interval)
     {
         yield return StartRoutine(Phase.Steps(interval, t => picture.SetColor(1 - t)));

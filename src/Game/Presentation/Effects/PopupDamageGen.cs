@@ -14,6 +14,7 @@ public sealed class PopupDamageGen : BaseObject
     /// <summary>Carries a <see cref="NumberTextScript"/>.</summary>
     public required Template textobj;
 
+    private readonly List<List<NumberTextScript>> showing = [];
     private int count;
     public bool loop = true;
 
@@ -24,15 +25,24 @@ public sealed class PopupDamageGen : BaseObject
     /// <param name="scale">The size of a text that comes whole.</param>
     public void Popup(Vector3 screenpos, string text, bool onestr, float scale = 1)
     {
-        if (count >= MostAtOnce || (onestr && text == ""))
+        if (count >= MostAtOnce || !Object.IsShown || (onestr && text == ""))
             return;
         count++;
         StartRoutine(Show(screenpos, text, onestr, scale));
     }
 
+    // Hiding the object ends its routines, which must not leave their texts standing and their places taken.
+    protected override void OnDisable()
+    {
+        StopAllRoutines();
+        foreach (var labels in showing.ToArray())
+            End(labels);
+    }
+
     private IEnumerator<Wait> Show(Vector3 screenpos, string text, bool onestr, float scale)
     {
         List<NumberTextScript> labels = [];
+        showing.Add(labels);
         if (onestr)
             yield return StartRoutine(Spell(labels, text, screenpos with { Z = 0 }));
         else
@@ -42,9 +52,15 @@ public sealed class PopupDamageGen : BaseObject
         }
         yield return Wait.Seconds(HoldSeconds);
         yield return StartRoutine(Rise(labels));
+        End(labels);
+    }
 
+    // The pool takes back whatever is switched off; it may itself be gone when this object is destroyed.
+    private void End(List<NumberTextScript> labels)
+    {
+        showing.Remove(labels);
         foreach (var label in labels)
-            ObjectPool.ReleaseGameObject(label.Object, false);
+            label.IsActive = false;
         foreach (var label in labels.Skip(1))
             label.Parent = Object;
         count = Math.Max(0, count - 1);

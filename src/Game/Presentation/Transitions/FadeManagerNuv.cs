@@ -52,7 +52,15 @@ public sealed partial class FadeManagerNuv : Singleton<FadeManagerNuv>
         yield return Cover(interval);
         Log.Info("TransSceneTransSceneTransScene");
         World.SceneLoaded += OnSceneLoaded;
+        var leaving = World.ActiveScene;
         World.Load(scene);
+        yield return Wait.Until(() => !World.IsLoading);
+        if (World.ActiveScene != leaving)
+            yield break;
+
+        // There is no such scene, so no notice of its loading will come to lift the cover.
+        World.SceneLoaded -= OnSceneLoaded;
+        StartRoutine(Uncover(FadeInSeconds));
     }
 
     private void OnSceneLoaded(Scene scene, LoadMode mode)
@@ -92,6 +100,7 @@ public sealed partial class FadeManagerNuv : Singleton<FadeManagerNuv>
         World.SceneLoaded += OnMinigameSceneLoaded;
         World.Load(scene);
         yield return StartRoutine(Uncover(interval));
+        World.SceneLoaded -= OnMinigameSceneLoaded;
         fadeColor = Color.Black;
     }
 

@@ -31,6 +31,7 @@ public sealed class Scrub : Component
         if (stroke <= ShortestStroke)
             return;
         var picture = Object.Get<Sprite>();
-        GroupAlpha.Set([picture, .. dummys], picture.Color.A * (1 - MathF.Min(1, stroke * WearPerPixel)));
+        Sprite[] group = [picture, .. dummys];
+        GroupAlpha.Set(group, GroupAlpha.Of(group, picture) * (1 - MathF.Min(1, stroke * WearPerPixel)));
     }
 }

@@ -35,4 +35,13 @@ public sealed class ShakeScreen : Component
     }
 
     protected override void OnFirstFrame() => Init();
+
+    // Hiding the object ends its routines, and then nothing would ever stop the looping tween.
+    protected override void OnDisable()
+    {
+        if (tween is not { Enabled: true })
+            return;
+        tween.Enabled = false;
+        Object.LocalPosition = init_position;
+    }
 }

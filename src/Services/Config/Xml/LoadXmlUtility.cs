@@ -11,6 +11,7 @@ public class LoadXmlUtility
 {
     private const string LastStartKey = "getSettingXmlTime";
     private const float TimeLimit = 10;
+    private const int MaxDepth = 64;
 
     public delegate void SetSettings(XmlDocument document);
 
@@ -71,11 +72,10 @@ public class LoadXmlUtility
 
     public static void XMLAnalysis(string data)
     {
-        // The text comes from the network: a DTD could make it read local files or swell without bound.
-        var settings = new XmlReaderSettings { DtdProcessing = DtdProcessing.Prohibit, XmlResolver = null };
         try
         {
-            using var reader = XmlReader.Create(new StringReader(data), settings);
+            Vet(data);
+            using var reader = Open(data);
             (doc ??= new XmlDocument()).Load(reader);
             Success(doc);
         }
@@ -98,6 +98,21 @@ public class LoadXmlUtility
     }
 
     public static void Faild(string err) => Log.Warning(err);
+
+    // The text comes from the network: a DTD could make it read local files or swell without bound.
+    private static XmlReader Open(string data) =>
+        XmlReader.Create(new StringReader(data), new() { DtdProcessing = DtdProcessing.Prohibit, XmlResolver = null });
+
+    // A node's text is gathered by recursion, and an overflowing stack cannot be caught.
+    private static void Vet(string data)
+    {
+        using var reader = Open(data);
+        while (reader.Read())
+        {
+            if (reader.Depth > MaxDepth)
+                throw new XmlException($"The document is nested more than {MaxDepth} levels deep.");
+        }
+    }
 
     private static void Overlay(Ixa.Data entry, XmlDocument document)
     {

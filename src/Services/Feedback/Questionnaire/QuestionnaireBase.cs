@@ -18,7 +18,9 @@ public partial class QuestionnaireBase : Component
     public required Template page_template;
 
     private readonly List<QuestionnairePage> page_list = [];
-    private readonly List<string> answer_page = [];
+
+    /// <summary>The pages that have been answered, each with whether its answer still stands.</summary>
+    private readonly Dictionary<string, bool> answer_page = [];
     private int max_page;
     private int page_number;
 
@@ -107,15 +109,9 @@ public partial class QuestionnaireBase : Component
     /// <summary>Told by the page that shows whether it now has an answer.</summary>
     public void NextButtonActive(bool active)
     {
-        if (!answer_page.Contains(PageKey))
-        {
-            answer_page.Add(PageKey);
-            active = true;
-        }
-        if (page_number < max_page)
-            IsNextButtonActive = active;
-        else
-            IsTransmissionActive = active;
+        if (!answer_page.TryAdd(PageKey, true))
+            answer_page[PageKey] = active;
+        OfferButtons();
     }
 
     protected override void OnCreate()
@@ -134,20 +130,9 @@ public partial class QuestionnaireBase : Component
 
     protected override void OnFirstFrame() => StartRoutine(IQuestionnaireCreate(), nameof(IQuestionnaireCreate));
 
-    protected void NextPage()
-    {
-        TurnTo(Math.Min(page_number + 1, max_page));
-        if (!answer_page.Contains(PageKey))
-            IsNextButtonActive = false;
-        else if (page_number < max_page)
-            IsNextButtonActive = true;
-    }
+    protected void NextPage() => TurnTo(Math.Min(page_number + 1, max_page));
 
-    protected void PreviousPage()
-    {
-        TurnTo(Math.Max(page_number - 1, 1));
-        IsNextButtonActive = true;
-    }
+    protected void PreviousPage() => TurnTo(Math.Max(page_number - 1, 1));
 
     /// <summary>Takes the buttons away and gives every page's answer, joined with "&amp;".</summary>
     protected string CollectAnswers()
@@ -184,6 +169,14 @@ public partial class QuestionnaireBase : Component
         page_list[page_number].IsActive = false;
         page_number = number;
         page_list[page_number].IsActive = true;
+        OfferButtons();
+    }
+
+    private void OfferButtons()
+    {
+        var answered = answer_page.GetValueOrDefault(PageKey);
         IsBackButtonActive = page_number > 1;
+        IsNextButtonActive = answered && page_number < max_page;
+        IsTransmissionActive = answered && page_number == max_page;
     }
 }
