@@ -6,11 +6,11 @@ namespace LanternFair.Desktop;
 internal static class NativeHeap
 {
     private const int MapThresholdOption = -3;
-    private const int LargeBlock = 1 << 20;
+    private const int LargeBlock = 64 << 10;
 
     /// <summary>
     /// Has large blocks given back to the system when they are freed. Left to itself glibc keeps them, thread by
-    /// thread, and a walk round the fair leaves the process some 80 MB larger.
+    /// thread, and a walk round the fair leaves the process some 100 MB larger.
     /// </summary>
     public static unsafe void ReturnLargeBlocks()
     {

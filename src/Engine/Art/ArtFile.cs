@@ -15,10 +15,14 @@ public sealed partial class ArtFile
         this.library = library;
         document = XElement.Load(path);
         Name = Path.GetFileNameWithoutExtension(path);
+        Folder = Path.GetFileName(Path.GetDirectoryName(path))!;
         Root = new ArtNode(this, document, Name, Matrix3x2.Identity, Screen.Size / 2);
     }
 
     public string Name { get; }
+
+    /// <summary>The name of the folder that it is filed in.</summary>
+    public string Folder { get; }
 
     /// <summary>The whole drawing, with its origin in the middle.</summary>
     public ArtNode Root { get; }

@@ -5,7 +5,7 @@ namespace LanternFair.Engine;
 /// <summary>Draws the current run at any size, between black bars.</summary>
 public sealed class Renderer : IDisposable
 {
-    private const int BudgetInScreens = 20;
+    private const int BudgetInScreens = 18;
     private const long LargestBudget = 256 << 20;
     private const float LargestZoom = 4;
 
@@ -64,7 +64,7 @@ public sealed class Renderer : IDisposable
     /// <summary>Draws what was captured, waiting until every picture in it is there at its own scale.</summary>
     public void DrawWhenSharp(DrawTarget target)
     {
-        while (!TryDraw(target) || !cache.IsIdle)
+        while (!TryDraw(target) || !cache.IsSharp)
             cache.WaitForWorkers();
     }
 
@@ -123,7 +123,7 @@ public sealed class Renderer : IDisposable
         if (!covered || view.Area != SKRect.Create(target.Width, target.Height))
             canvas.Clear(SKColors.Black);
 
-        brushes.Tone = camera.Tone;
+        brushes.Tone = target is PixelTarget ? Tone.None : camera.Tone;
         if (!covered && camera.Background != Color.Black)
             canvas.DrawRect(view.Area, brushes.Solid(camera.Background));
 
@@ -133,6 +133,8 @@ public sealed class Renderer : IDisposable
         PaintItems(canvas, items[..fieldCount], view);
         if (camera.Bloom > 0 && fieldCount > 0)
             bloom.Paint(canvas, items[..fieldCount], view, camera.Bloom);
+        if (target is PixelTarget pixels && camera.Tone != Tone.None)
+            pixels.Recolour(camera.Tone);
 
         brushes.Tone = Tone.None;
         PaintItems(canvas, items[fieldCount..], view);

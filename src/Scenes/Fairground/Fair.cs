@@ -32,10 +32,12 @@ internal sealed partial class Fair
         Views = screens.Add<DistantViews>();
         Screens = [.. Enumerable.Range(0, ScreenCount).Select(number => AddScreen($"Sc{number:00}", ExistsHere))];
 
-        foreach (var name in ArtLibrary.Current.Names.Where(name => CloseUpName().IsMatch(name) && ExistsHere(name)))
-            AddCloseUp(name, name);
-        foreach (var item in items)
-            AddCloseUp(item, "ItemBackdrop", item);
+        var drawings = ArtLibrary.Current.Names.Where(name => CloseUpName().IsMatch(name) && ExistsHere(name));
+        Paths.Mark(
+            Screens,
+            [.. drawings.Select(name => AddCloseUp(name, name))],
+            [.. items.Select(item => AddCloseUp(item, "ItemBackdrop", item))]
+        );
         AddCloseUp("TextUp");
         AddCloseUp("TextShow");
 
@@ -117,7 +119,7 @@ internal sealed partial class Fair
     private bool ExistsHere(string name) =>
         name != "Icon" && (!SceneOnlyName().IsMatch(name) || name.StartsWith(ownPrefix, StringComparison.Ordinal));
 
-    private void AddCloseUp(string name, params string[] drawings)
+    private SceneObject AddCloseUp(string name, params string[] drawings)
     {
         var place = new Vector3(Spacing * closeUps.Children.Count, Spacing, 0);
         var closeUp = new SceneObject(name, closeUps) { LocalPosition = place };
@@ -125,6 +127,7 @@ internal sealed partial class Fair
         // Renamed, so that the name finds the close-up or a thing in it, and never its picture.
         foreach (var drawing in drawings)
             Art.Build(drawing, closeUp, ExistsHere).Name = "Picture";
+        return closeUp;
     }
 
     private IEnumerable<SceneObject> Everything() => screens.SelfAndDescendants().Concat(closeUps.SelfAndDescendants());

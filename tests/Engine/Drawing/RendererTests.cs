@@ -97,6 +97,28 @@ public sealed class RendererTests : IDisposable
         Assert.InRange(renderer.CachedBytes, 1, fullSize / 2);
     }
 
+    [Fact]
+    public void WhatTheViewLeadsToIsReadyWhenItIsFirstShown()
+    {
+        using var target = new PixelTarget(640, 1136);
+        using var unprepared = new Renderer();
+        unprepared.Capture();
+        unprepared.DrawWhenSharp(target);
+
+        using var renderer = new Renderer();
+        card.LocalPosition = new(20, 0, 0);
+        new SceneObject("Door").Add(new Leads { To = [card] });
+        renderer.Capture();
+        renderer.Prefetch(target);
+        bool IsMade() => renderer.TryDraw(target) && renderer.CachedBytes >= unprepared.CachedBytes;
+        Assert.True(SpinWait.SpinUntil(IsMade, TimeSpan.FromMinutes(1)));
+
+        card.LocalPosition = Vector3.Zero;
+        renderer.Capture();
+        Assert.True(renderer.TryDraw(target));
+        Assert.Equal(Red, target.RgbAt(250, 500));
+    }
+
     private static SceneObject Cover(Layer layer, int rgb)
     {
         var cover = new SceneObject("Cover") { Layer = layer };

@@ -8,6 +8,7 @@ internal sealed class BloomPass(Brushes brushes) : IDisposable
     private static readonly SKRect Thumbnail = SKRect.Create(Screen.Width / Glow.Cell, Screen.Height / Glow.Cell);
 
     private readonly PixelTarget glows = new((int)Thumbnail.Width, (int)Thumbnail.Height);
+    private readonly Patches lit = new(tile: 2);
 
     public void Paint(SKCanvas canvas, ReadOnlySpan<DrawItem> field, Letterbox view, float intensity)
     {
@@ -29,17 +30,21 @@ internal sealed class BloomPass(Brushes brushes) : IDisposable
             small.Restore();
         }
 
-        MakeDarkClear(Math.Min(1, intensity));
+        using var pixmap = glows.Surface.PeekPixels();
+        MakeDarkClear(pixmap, Math.Min(1, intensity));
+        lit.Find(pixmap);
         using var image = glows.Surface.Snapshot();
-        canvas.DrawImage(image, area, Brushes.Smooth);
+        canvas.Save();
+        canvas.SetMatrix(shrink.Invert());
+        lit.Draw(canvas, image, SKPoint.Empty, Brushes.Smooth, null);
+        canvas.Restore();
     }
 
     public void Dispose() => glows.Dispose();
 
     /// <summary>Turns light on black into see-through colour: without OpenGL, plain blending is far the fastest kind.</summary>
-    private void MakeDarkClear(float intensity)
+    private static void MakeDarkClear(SKPixmap pixmap, float intensity)
     {
-        using var pixmap = glows.Surface.PeekPixels();
         foreach (ref var pixel in pixmap.GetPixelSpan<SKColor>())
         {
             var (red, green, blue) = (

@@ -63,7 +63,7 @@ internal sealed class Painter(Brushes brushes)
         new(fill.CornerRadius * layer.PixelsPerUnit(), fill.CornerRadius * layer.PixelsPerUnit());
 
     private void PaintRaster(SKCanvas canvas, Raster raster, Color tint, SKSamplingOptions sampling) =>
-        canvas.DrawImage(raster.Image, raster.Area.Left, raster.Area.Top, sampling, brushes.Image(tint));
+        raster.Patches.Draw(canvas, raster.Image, raster.Area.Location, sampling, brushes.Image(tint));
 
     /// <summary>What lies in the window is one tile; up to four copies of it cover the window at any offset.</summary>
     private void PaintWrapped(SKCanvas canvas, in DrawItem item, Raster raster, Box window, Vector2 offset)

@@ -1,8 +1,11 @@
+using System.Runtime.Intrinsics;
+using SkiaSharp;
+
 namespace LanternFair.Engine;
 
 /// <summary>
 /// A camera's recolouring. It is linear, so recolouring each thing as it is painted gives the same picture as
-/// recolouring the finished frame, without the second pass.
+/// recolouring the finished frame. With OpenGL the first is the faster, and without it the second.
 /// </summary>
 internal readonly record struct Tone(Vector3 Red, Vector3 Green, Vector3 Blue)
 {
@@ -21,6 +24,21 @@ internal readonly record struct Tone(Vector3 Red, Vector3 Green, Vector3 Blue)
     public Tone After(Color tint) => new(Red * Rgb(tint), Green * Rgb(tint), Blue * Rgb(tint));
 
     public Color Apply(Color color) => new(Channel(Red, color), Channel(Green, color), Channel(Blue, color), color.A);
+
+    /// <summary>Recolours opaque pixels in place.</summary>
+    public void Apply(Span<SKColor> pixels)
+    {
+        var mix = Matrix4x4.Transpose(
+            Matrix4x4.Create(new Vector4(Blue, 0), new(Green, 0), new(Red, 0), Vector4.UnitW)
+        );
+        foreach (ref var pixel in pixels)
+        {
+            var mixed = Vector4.Transform(new Vector4(pixel.Red, pixel.Green, pixel.Blue, byte.MaxValue), mix);
+            var whole = Vector128.ConvertToInt32Native((mixed + new Vector4(0.5f)).AsVector128());
+            var shorts = Vector128.NarrowWithSaturation(whole, whole).AsUInt16();
+            pixel = Vector128.NarrowWithSaturation(shorts, shorts).AsUInt32().ToScalar();
+        }
+    }
 
     /// <summary>Four rows of red, green, blue, alpha and a constant.</summary>
     public float[] ToMatrix() => [.. Row(Red), .. Row(Green), .. Row(Blue), 0, 0, 0, 1, 0];

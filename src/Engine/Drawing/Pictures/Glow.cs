@@ -21,7 +21,7 @@ internal sealed class Glow : IDisposable
 
     /// <param name="area">Where <paramref name="image"/> lies, in its own pixels.</param>
     /// <param name="scale">The image's pixels to a design pixel.</param>
-    public Glow(SKImage image, SKRectI area, float scale)
+    public Glow(SKPixmap image, SKRectI area, float scale)
     {
         var cell = Cell * scale;
         var width = (int)MathF.Ceiling(area.Width / cell) + 2 * Margin;
@@ -47,10 +47,9 @@ internal sealed class Glow : IDisposable
 
     /// <summary>The mean bright colour and the mean alpha of each cell, as blue, green, red, alpha.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static Vector4[] Gather(SKImage image, float cell, int width, int height)
+    private static Vector4[] Gather(SKPixmap image, float cell, int width, int height)
     {
-        using var pixmap = image.PeekPixels();
-        var pixels = pixmap.GetPixelSpan<SKColor>();
+        var pixels = image.GetPixelSpan<SKColor>();
         var (imageWidth, imageHeight, step) = (image.Width, image.Height, cell / SamplesAcross);
         var light = new Vector4[width * height];
         for (var row = 0; (int)((row + 0.5f) * step) is var y && y < imageHeight; row++)

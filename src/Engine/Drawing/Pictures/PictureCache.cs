@@ -1,6 +1,6 @@
 namespace LanternFair.Engine;
 
-/// <summary>Rasterised pictures, made off the game's thread and kept within a budget, the longest unused going first.</summary>
+/// <summary>Rasterised pictures, made off the game's thread and kept within a budget.</summary>
 internal sealed class PictureCache : IDisposable
 {
     private const float SameScale = 1.0001f;
@@ -12,6 +12,7 @@ internal sealed class PictureCache : IDisposable
     private readonly Dictionary<ArtPicture, List<RasterJob>> jobs = [];
     private readonly List<RasterJob> pending = [];
     private readonly HashSet<ArtFile> failed = [];
+    private RasterJob? parsing;
     private long drawing;
 
     /// <summary>The bytes to keep. What is on screen is kept even beyond it.</summary>
@@ -20,7 +21,10 @@ internal sealed class PictureCache : IDisposable
     public long Bytes { get; private set; }
 
     /// <summary>Whether everything asked for has been made.</summary>
-    public bool IsIdle => pending.Count == 0;
+    public bool IsIdle => pending.Count == 0 && parsing is not { IsDone: false };
+
+    /// <summary>Whether everything on screen is there at its own scale.</summary>
+    public bool IsSharp => !pending.Exists(static job => job.IsUrgent);
 
     public void WarmUp() => workers.Add(VectorArt.WarmUp, isUrgent: true);
 
@@ -53,14 +57,22 @@ internal sealed class PictureCache : IDisposable
         return shown is not null;
     }
 
-    public void Prefetch(ArtPicture picture, float scale) => Request(picture, scale, isUrgent: false);
+    /// <summary>Has these made ahead of time, in this order, in place of whatever was expected before.</summary>
+    public void Expect(IEnumerable<ArtPicture> pictures, float scale)
+    {
+        DropWhere(job => !job.IsDone);
+        foreach (var job in All())
+            job.Rank = null;
+        foreach (var (rank, picture) in pictures.Index())
+            Request(picture, scale, isUrgent: false).Rank = rank;
+    }
 
-    /// <summary>Parses a drawing ahead of time, which is the slower half of showing it and takes little memory.</summary>
+    /// <summary>Parses a drawing ahead of time, which takes little memory.</summary>
     public void Preparse(ArtFile file)
     {
         // Rasterising at no size parses and nothing more, and keeps any error for when the picture is wanted.
         if (file.Pictures is [var first, ..])
-            workers.Add(new RasterJob(first, 0).Run, isUrgent: false);
+            workers.Add((parsing = new RasterJob(first, 0)).Run, isUrgent: false);
     }
 
     /// <summary>Ends a drawing: calls off what it no longer wanted, and gets back within the budget.</summary>
@@ -81,7 +93,7 @@ internal sealed class PictureCache : IDisposable
     public void Dispose()
     {
         workers.Dispose();
-        foreach (var job in jobs.Values.SelectMany(scales => scales))
+        foreach (var job in All())
             job.Dispose();
     }
 
@@ -128,12 +140,15 @@ internal sealed class PictureCache : IDisposable
 
     private static float Stretch(float one, float other) => Math.Max(one / other, other / one);
 
-    private IEnumerable<RasterJob> Unused() =>
-        jobs.Values.SelectMany(scales => scales).Where(job => job.LastUsed < drawing);
+    private IEnumerable<RasterJob> All() => jobs.Values.SelectMany(scales => scales);
 
+    private IEnumerable<RasterJob> Unused() => All().Where(job => job.LastUsed < drawing);
+
+    /// <summary>What is not expected goes first, by how long it has been unused; then the least likely of the rest.</summary>
     private void Shrink()
     {
-        foreach (var job in Unused().Where(job => job.IsDone).OrderBy(job => job.LastUsed))
+        var done = Unused().Where(job => job.IsDone);
+        foreach (var job in done.OrderByDescending(job => job.Rank ?? int.MaxValue).ThenBy(job => job.LastUsed))
         {
             if (Bytes <= Budget)
                 return;

@@ -1,70 +1,68 @@
 namespace LanternFair.Engine;
 
 /// <summary>
-/// Gets pictures ready before they are shown: first the rest of each drawing on screen, then, while there is
-/// room, the scene's other drawings. Those there is no room for are at least parsed.
+/// Gets pictures ready before they are shown: what the view <see cref="Leads"/> to, then the rest of each drawing on
+/// screen. With nothing else to do it parses the scene's other drawings, which is the slower half of showing them.
 /// </summary>
 internal sealed class Prefetcher(PictureCache cache)
 {
-    /// <summary>The rest of the budget is left for what turns out to be needed.</summary>
-    private const float ShareOfBudget = 0.7f;
-
-    private readonly Queue<ArtFile> waiting = new();
+    private Queue<ArtFile> unparsed = [];
     private HashSet<ArtFile> shown = [];
     private HashSet<ArtFile> shownBefore = [];
-    private (Scene? Scene, int Roots, float Scale) planned;
+    private (Scene? Scene, float Scale) planned;
 
     /// <summary>Takes the next step. Call it when a frame is complete.</summary>
     public void Step(ReadOnlySpan<DrawItem> onScreen, float scale)
     {
-        if (!cache.IsIdle)
+        if (!cache.IsSharp)
             return;
-        if (planned != (World.ActiveScene, World.Roots.Count, scale))
-            Plan(scale);
+        var isNew = planned != (World.ActiveScene, scale);
+        if (isNew)
+            StartOver(scale);
 
+        if (NoteShown(onScreen) || isNew)
+            Plan(scale);
+        else if (cache.IsIdle && unparsed.TryDequeue(out var next))
+            cache.Preparse(next);
+    }
+
+    private static IEnumerable<SceneObject> WithinReach() =>
+        World
+            .All()
+            .Where(obj => obj.Find<Leads>() is not null && obj.IsShown && !Placement.Of(obj).Clip.IsEmpty)
+            .SelectMany(obj => obj.Get<Leads>().To);
+
+    /// <summary>The object and what shows with it as things stand.</summary>
+    private static IEnumerable<SceneObject> Showing(SceneObject obj) =>
+        obj.Children.Where(child => child is { Active: true, Opacity: > 0 }).SelectMany(Showing).Prepend(obj);
+
+    private static IEnumerable<ArtPicture> PicturesOf(IEnumerable<SceneObject> objects) =>
+        objects.Select(obj => obj.Find<Sprite>()?.Picture).OfType<ArtPicture>();
+
+    private void StartOver(float scale)
+    {
+        var files = PicturesOf(World.All().OrderByDescending(obj => obj.Layer)).Select(picture => picture.File);
+        unparsed = new(files.Distinct());
+        cache.DropWhere(job => planned.Scale != scale || !unparsed.Contains(job.Picture.File));
+        planned = (World.ActiveScene, scale);
+    }
+
+    /// <summary>Whether the drawings on screen are others than a frame ago.</summary>
+    private bool NoteShown(ReadOnlySpan<DrawItem> onScreen)
+    {
         (shown, shownBefore) = (shownBefore, shown);
         shown.Clear();
         foreach (ref readonly var item in onScreen)
         {
-            if (item.Picture?.File is { } file && shown.Add(file) && !shownBefore.Contains(file))
-                Fetch(file, scale);
+            if (item.Picture is { } picture)
+                shown.Add(picture.File);
         }
-
-        if (!cache.IsIdle || !waiting.TryDequeue(out var next))
-            return;
-        if (cache.Bytes < cache.Budget * ShareOfBudget)
-            Fetch(next, scale);
-        else
-            cache.Preparse(next);
+        return !shown.SetEquals(shownBefore);
     }
 
-    private void Plan(float scale)
-    {
-        var files = World
-            .All()
-            .OrderByDescending(obj => obj.Layer)
-            .Select(obj => (obj.Find<Sprite>()?.Picture as ArtPicture)?.File)
-            .OfType<ArtFile>()
-            .Distinct()
-            .ToList();
-        if (planned.Scale != scale)
-        {
-            cache.DropWhere(_ => true);
-            shown.Clear();
-        }
-        else if (planned.Scene != World.ActiveScene)
-            DropAllBut(files);
-
-        planned = (World.ActiveScene, World.Roots.Count, scale);
-        waiting.Clear();
-        files.ForEach(waiting.Enqueue);
-    }
-
-    private void DropAllBut(List<ArtFile> files) => cache.DropWhere(job => !files.Contains(job.Picture.File));
-
-    private void Fetch(ArtFile file, float scale)
-    {
-        foreach (var picture in file.Pictures)
-            cache.Prefetch(picture, scale);
-    }
+    private void Plan(float scale) =>
+        cache.Expect(
+            PicturesOf(WithinReach().SelectMany(Showing)).Union(shown.SelectMany(file => file.Pictures)),
+            scale
+        );
 }

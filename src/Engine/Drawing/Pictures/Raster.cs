@@ -8,16 +8,17 @@ internal sealed class Raster : IDisposable
 {
     private const uint OpaqueBlack = 0xff000000;
     private const int BandPixels = 120_000;
+    private const int PatchSide = 32;
 
-    private Raster(SKImage image, SKRectI area, float scale, Glow glow) =>
-        (Image, Area, Scale, Glow, IsOpaque, Bytes) = (
-            image,
-            area,
-            scale,
-            glow,
-            image.AlphaType == SKAlphaType.Opaque,
-            image.Info.BytesSize64
-        );
+    private Raster(SKImage image, SKRectI area, float scale)
+    {
+        (Image, Area, Scale) = (image, area, scale);
+        (IsOpaque, Bytes) = (image.AlphaType == SKAlphaType.Opaque, image.Info.BytesSize64);
+        using var pixmap = image.PeekPixels();
+        Glow = new Glow(pixmap, area, scale);
+        Patches = new Patches((int)MathF.Ceiling(PatchSide * scale));
+        Patches.Find(pixmap);
+    }
 
     public SKImage Image { get; }
 
@@ -28,6 +29,7 @@ internal sealed class Raster : IDisposable
     public float Scale { get; }
 
     public Glow Glow { get; }
+    public Patches Patches { get; }
     public bool IsOpaque { get; }
     public long Bytes { get; }
 
@@ -56,7 +58,7 @@ internal sealed class Raster : IDisposable
         var info = new SKImageInfo(covered.Width, covered.Height, SKColorType.Bgra8888, alpha);
         var image = SKImage.FromPixelCopy(info, bitmap.GetAddress(covered.Left, covered.Top), bitmap.RowBytes);
         covered.Offset(area.Location);
-        return new Raster(image, covered, scale, new Glow(image, covered, scale));
+        return new Raster(image, covered, scale);
 
         void PaintRows(int top, int bottom)
         {

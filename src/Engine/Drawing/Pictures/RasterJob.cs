@@ -20,6 +20,9 @@ internal sealed class RasterJob(ArtPicture picture, float scale) : IDisposable
     /// <summary>The last drawing in which it was asked for.</summary>
     public long LastUsed { get; set; }
 
+    /// <summary>Its place among the pictures that are expected next, if it is one of them.</summary>
+    public int? Rank { get; set; }
+
     /// <summary>Wanted on screen, not just ahead of time.</summary>
     public bool IsUrgent { get; set; }
 

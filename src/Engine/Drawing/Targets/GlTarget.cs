@@ -9,8 +9,8 @@ public sealed class GlTarget : DrawTarget
     public const int StencilBits = 8;
 
     /// <summary>Textures are copies of cached pictures, so only those of the last few screens are kept.</summary>
-    private const int TextureBudgetInScreens = 10;
-    private const long SmallestTextureBudget = 32 << 20;
+    private const int TextureBudgetInScreens = 8;
+    private const long SmallestTextureBudget = 16 << 20;
 
     private readonly GRGlInterface functions;
     private readonly GRContext context;

@@ -40,6 +40,12 @@ public sealed class PixelTarget : DrawTarget
         return jpeg.ToArray();
     }
 
+    internal void Recolour(Tone tone)
+    {
+        using var pixels = Surface.PeekPixels();
+        tone.Apply(pixels.GetPixelSpan<SKColor>());
+    }
+
     private protected override SKSurface CreateSurface() =>
         SKSurface.Create(new SKImageInfo(Width, Height, SKColorType.Bgra8888, SKAlphaType.Premul));
 }
