@@ -3,6 +3,9 @@ namespace LanternFair.Desktop;
 /// <summary>A run in a window, with sound.</summary>
 public sealed class DesktopApp : IDisposable
 {
+    /// <summary>How the line begins that is logged when the first frame has been shown.</summary>
+    public const string FirstFrameMessage = "Drawing ";
+
     /// <summary>Set to 1 to draw without OpenGL.</summary>
     private const string RasterVariable = "LANTERNFAIR_RASTER";
     private const string IconDrawing = "WindowIcon";
@@ -11,6 +14,7 @@ public sealed class DesktopApp : IDisposable
     private readonly WindowEvents events;
     private readonly AudioDevice? audio;
     private Task<byte[]>? icon;
+    private bool hasShown;
 
     /// <exception cref="NoDisplayException">No window can be opened.</exception>
     public DesktopApp(Host host)
@@ -29,7 +33,6 @@ public sealed class DesktopApp : IDisposable
 
         Run = new Run(host);
         Run.Drawing += Renderer.Capture;
-        Log.Info(Window.UsesGl ? "Drawing with OpenGL." : "Drawing without OpenGL.");
         events = new WindowEvents(Window, Run.Pointers, Run.Keyboard);
         audio = AudioDevice.TryOpen(Mixer.Current);
         if (ArtLibrary.Current.Find(IconDrawing) is { } drawing)
@@ -51,18 +54,24 @@ public sealed class DesktopApp : IDisposable
             if (events.IsMinimised)
                 WaitInBackground();
             else
-                PlayFrame(pacer.Wait());
+            {
+                Advance(pacer.Wait());
+                Show();
+            }
         }
     }
 
-    /// <summary>Takes the input, plays the steps and shows the result, all without pacing.</summary>
-    public void PlayFrame(int steps = 1)
+    /// <summary>Takes the input and plays the steps.</summary>
+    public void Advance(int steps = 1)
     {
         events.Poll();
         for (var i = 0; i < steps; i++)
             Run.Step();
+    }
 
-        // Until its pictures are ready the last frame stays up and the game stands still, so nothing happens unseen.
+    /// <summary>Shows the frame. Until its pictures are ready the game stands still, so nothing happens unseen.</summary>
+    public void Show()
+    {
         while (!IsOver && !events.IsMinimised && !TryShow())
         {
             Thread.Sleep(1);
@@ -87,6 +96,11 @@ public sealed class DesktopApp : IDisposable
         if (!Renderer.TryDraw(target))
             return false;
         Window.Present();
+        if (!hasShown && World.Roots.Count > 0)
+        {
+            Log.Info(FirstFrameMessage + (Window.UsesGl ? "with OpenGL." : "without OpenGL."));
+            hasShown = true;
+        }
         Renderer.Prefetch(target);
         if (icon is { IsCompleted: true })
         {

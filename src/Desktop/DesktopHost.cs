@@ -7,7 +7,7 @@ namespace LanternFair.Desktop;
 /// <summary>This computer, as the host of a run.</summary>
 public static class DesktopHost
 {
-    private const string DataFolderVariable = "LANTERNFAIR_DATA";
+    public const string DataFolderVariable = "LANTERNFAIR_DATA";
 
     public static Host Create()
     {

@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace LanternFair.Desktop;
 
 /// <summary>Deals out fixed steps at the rate of the clock, sleeping in between.</summary>
-internal sealed class FramePacer
+public sealed class FramePacer
 {
     /// <summary>After a longer stall the game slows down rather than leaping ahead.</summary>
     private const int MostStepsAtOnce = 4;

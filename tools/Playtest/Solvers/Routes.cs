@@ -3,7 +3,7 @@ using static LanternFair.Game.Location;
 namespace LanternFair.Playtest;
 
 /// <summary>The ways through the fairground: a tree of screens around the plaza.</summary>
-internal static class Routes
+public static class Routes
 {
     private const string Down = "BtnMoveCenter";
 

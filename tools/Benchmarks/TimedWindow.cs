@@ -1,0 +1,66 @@
+namespace LanternFair.Benchmarks;
+
+/// <summary>Plays the game in its window at sixty frames a second, by presses, and times every frame.</summary>
+internal sealed class TimedWindow(DesktopApp app)
+{
+    private const int MostFramesToWait = 600;
+
+    private readonly FramePacer pacer = new();
+
+    public DesktopApp App => app;
+
+    public string Description =>
+        $"Window of {app.Window.Target.Width} x {app.Window.Target.Height}, "
+        + $"{(app.Window.UsesGl ? "with" : "without")} OpenGL, on {Environment.ProcessorCount} processors.";
+
+    public List<Frame> Play(int frames) => [.. Enumerable.Range(0, frames).Select(_ => PlayFrame())];
+
+    /// <summary>Waits until the object can be pressed, presses it, and gives that many frames from the press on.</summary>
+    public List<Frame> Tap(string name, int frames)
+    {
+        var point = WaitFor(name);
+        app.Run.Pointers.Press(point);
+        var pressed = PlayFrame();
+        app.Run.Pointers.Release(point);
+        return [pressed, .. Play(frames - 1)];
+    }
+
+    /// <summary>Plays until a press would reach the object, and says where.</summary>
+    public Vector2 WaitFor(string name)
+    {
+        var buttons = World.FindComponent<BtnManager>();
+        for (var waited = 0; waited < MostFramesToWait; waited++)
+        {
+            if (
+                buttons is not ({ bottom_limiter: true } or { ToolbarsSuspended: true })
+                && Reach.PointOn(name) is { } point
+            )
+                return point;
+            PlayFrame();
+        }
+        throw new InvalidOperationException($"{name} cannot be pressed. These can:\n{Reach.Describe()}");
+    }
+
+    /// <summary>Gives the time from asking for the scene until its first frame is shown.</summary>
+    public double Load(string scene)
+    {
+        World.Load(scene);
+        // One frame ends in the load; the next is the scene's first.
+        return Play(2).Sum(frame => frame.Milliseconds);
+    }
+
+    private Frame PlayFrame()
+    {
+        pacer.Wait();
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        var start = Stopwatch.GetTimestamp();
+        app.Advance();
+        var logic = Stopwatch.GetElapsedTime(start);
+        app.Show();
+        return new Frame(
+            Stopwatch.GetElapsedTime(start).TotalMilliseconds,
+            logic.TotalMilliseconds,
+            GC.GetAllocatedBytesForCurrentThread() - allocated
+        );
+    }
+}
