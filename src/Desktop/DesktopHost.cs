@@ -9,11 +9,15 @@ public static class DesktopHost
 {
     public const string DataFolderVariable = "LANTERNFAIR_DATA";
 
+    /// <summary>Set to 1 to see the whole log, and not only its warnings and errors.</summary>
+    public const string VerboseVariable = "LANTERNFAIR_VERBOSE";
+
     public static Host Create()
     {
         var dataFolder = Environment.GetEnvironmentVariable(DataFolderVariable) is { Length: > 0 } folder
             ? Path.GetFullPath(folder)
             : Shell.UserDataFolder();
+        var verbose = Environment.GetEnvironmentVariable(VerboseVariable) == "1";
         var host = DesktopDevice.CreateHost(dataFolder, Shell.CopyText);
         return host with
         {
@@ -23,15 +27,15 @@ public static class DesktopHost
                 IsOnline = NetworkInterface.GetIsNetworkAvailable,
                 Open = Shell.Open,
             },
-            Log = Write,
+            Log = entry => Write(entry, verbose),
         };
     }
 
-    private static void Write(LogEntry entry)
+    private static void Write(LogEntry entry, bool verbose)
     {
-        if (entry.Level == LogLevel.Info)
-            Console.WriteLine(entry.Message);
-        else
+        if (entry.Level != LogLevel.Info)
             Console.Error.WriteLine($"{entry.Level}: {entry.Message}");
+        else if (verbose)
+            Console.WriteLine(entry.Message);
     }
 }

@@ -51,6 +51,7 @@ internal static class Processes
                 WorkingDirectory = AppContext.BaseDirectory,
                 RedirectStandardOutput = true,
                 RedirectStandardError = true,
+                Environment = { [DesktopHost.VerboseVariable] = "1" },
             }
         )!;
 }
