@@ -88,6 +88,17 @@ public sealed class PlayLogTests : IDisposable
     }
 
     [Fact]
+    public void ARootThatIsNoAddressMovesTheProbeToTheSecondaryServer()
+    {
+        app.Restart(() => app.Override("baseurl", "no address"));
+
+        Play(ServerExamination.IRequestWWW());
+
+        Assert.StartsWith("サーバーと通信できません", Assert.Single(app.Logged));
+        Assert.StartsWith(Constans.subbaseurl, ServerExamination.BaseURL);
+    }
+
+    [Fact]
     public void AFailedMemberCheckIsNotLoggedAsASuccess()
     {
         server.Answer = _ => (500, "");

@@ -23,7 +23,7 @@ public partial class SerializableLookup<TKey, TElement> : SerializableHashTable<
 
     IEnumerable<TElement> ILookup<TKey, TElement>.this[TKey key] => this[key];
 
-    public void Add(TKey key, TElement element) => Append(HashOf(key), key, element);
+    public void Add(TKey key, TElement element) => Insert(key, element);
 
     public bool Contains(TKey key) => FindEntry(key) != None;
 
@@ -47,6 +47,8 @@ public partial class SerializableLookup<TKey, TElement> : SerializableHashTable<
         base.Initialize(capacity, forceSize);
         Array.Fill(entriesNext, None);
     }
+
+    private void Insert(TKey key, TElement element) => Append(HashOf(key), key, element);
 
     private List<TKey> DistinctKeys() =>
         [.. Enumerable.Range(0, count).Select(slot => entriesKey[slot]).Distinct(Comparer)];

@@ -50,19 +50,39 @@ public sealed partial class SoundManager
         if (Bundle.Open(bundleName) is not { } bundle)
             yield break;
         foreach (var clip in bundle.Names.Select(Mixer.Current.Find).OfType<AudioClip>())
-        {
             add(clip);
-            if (!__normalizeDic.TryAdd(clip.Name, 1))
-                Log.Info(clip.Name + "追加済み");
-        }
         loadedAssetBundleList.Add(bundleName);
     }
 
-    private void addBGM_Bundle(AudioClip clip) => bgmDic[clip.Name] = clip;
+    private void addBGM_Bundle(AudioClip clip)
+    {
+        bgmDic[clip.Name] = clip;
+        addNormalizeDic_BGM(clip);
+    }
 
     private void addSE_Bundle(AudioClip clip)
     {
         seDic[clip.Name] = clip;
         loopCountSettingDic[clip.Name] = 1;
+        addNormalizeDic_SE(clip);
+    }
+
+    private void addNormalizeDic_BGM(AudioClip clip) => AddFactor(clip);
+
+    private void addNormalizeDic_SE(AudioClip clip) => AddFactor(clip);
+
+    /// <summary>A factor that was set before the clip was loaded is kept.</summary>
+    private void AddFactor(AudioClip clip)
+    {
+        if (!__normalizeDic.TryAdd(clip.Name, 1))
+            Log.Info(clip.Name + "追加済み");
+    }
+
+    /// <summary>Starts the factors afresh, at 1 for every loaded clip.</summary>
+    private void createNormalizeDic()
+    {
+        __normalizeDic.Clear();
+        foreach (var clip in seClips.Concat(bgmClips))
+            __normalizeDic[clip.Name] = 1;
     }
 }

@@ -8,6 +8,8 @@ public sealed partial class SoundManager
     /// <summary>How many times each effect is still to be played, counting the one under way.</summary>
     private readonly Dictionary<string, int> countDic = [];
 
+    private Routine? serving;
+
     /// <summary>Queues the effect; one starts in each frame.</summary>
     /// <param name="loopCount">How often it plays; 0 for its default, which is once.</param>
     public void playSE(string name, int loopCount = 0)
@@ -16,6 +18,8 @@ public sealed partial class SoundManager
             return;
         seRequestQueue.Add(name);
         countDic[name] = loopCount > 0 ? loopCount : loopCountSettingDic.GetValueOrDefault(name, 1);
+        if (serving is not { IsRunning: true })
+            serving = StartRoutine(_playSE());
     }
 
     public void stopSE(string name) => StopEffects(effect => effect == name);
@@ -44,13 +48,20 @@ public sealed partial class SoundManager
             if (IsFree(source))
                 RepeatOrClear(source, clip);
         }
+    }
 
-        // Requests wait for the bundles, or the first one, which is what creates the manager, would always be lost.
-        if (isPause || loadingAssetBundleList.Count > 0 || seRequestQueue is not [var name, ..])
-            return;
-        seRequestQueue.RemoveAt(0);
-        if (seDic.TryGetValue(name, out var requested))
-            _play(requested);
+    private IEnumerator<Wait> _playSE()
+    {
+        while (seRequestQueue.Count > 0)
+        {
+            yield return Wait.NextFrame;
+            // Requests wait for the bundles, or the first one, which is what creates the manager, would always be lost.
+            if (isPause || !isAwaken || loadingAssetBundleList.Count > 0 || seRequestQueue is not [var name, ..])
+                continue;
+            seRequestQueue.RemoveAt(0);
+            if (seDic.TryGetValue(name, out var requested))
+                _play(requested);
+        }
     }
 
     private void RepeatOrClear(AudioSource source, AudioClip clip)

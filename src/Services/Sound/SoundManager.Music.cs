@@ -10,6 +10,8 @@ public sealed partial class SoundManager
     private double FadeOutSeconds = 1;
     private double FadeDeltaTime;
 
+    public bool IsFade => IsFadePlaying || IsFadeStopping;
+
     /// <summary>True when the track starts, now or as soon as it is loaded.</summary>
     public bool playBGM(string? name)
     {
@@ -89,7 +91,9 @@ public sealed partial class SoundManager
             if (!IsFadeStopping)
                 stopBGM();
         }
-        bgmSource.Volume = volumeBGM.vol * __normalizeDic[clip.Name] * level;
+        if (!__normalizeDic.ContainsKey(clip.Name))
+            createNormalizeDic();
+        bgmSource.Volume = volumeBGM.vol * __normalizeDic.GetValueOrDefault(clip.Name, 1) * level;
     }
 
     /// <summary>How much of the fade is over after this frame, up to 1.</summary>

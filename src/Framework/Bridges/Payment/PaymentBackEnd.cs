@@ -8,6 +8,11 @@ public abstract class PaymentBackEnd<T>(string logTag) : SceneSingleton<T>
     public const string ObjectName = "ZorvanePaymentAndroidMgr";
 
     private protected bool m_bInitialized;
+    private protected Action? onInitAction;
+    private protected Action<string[]>? restoreDelegate;
+    private protected Action<IPaymentCallbackMsg>? failDelegate;
+    private Action<IPaymentCallbackMsg>? consumableDelegate;
+    private Action<IPaymentCallbackMsg>? nonconsumableDelegate;
 
     public static T Instance => instance ??= new SceneObject(ObjectName) { Layer = Layer.Overlay }.Add<T>();
 
@@ -32,10 +37,24 @@ public abstract class PaymentBackEnd<T>(string logTag) : SceneSingleton<T>
 
     protected override void OnEnable() => instance ??= (T)this;
 
-    private protected static Action<IPaymentCallbackMsg>? SuccessAction(
-        GameStorePurchaserOptions? options,
-        GameStoreProduct product
-    ) => product.Consumable ? options?.consumableDelegate : options?.nonconsumableDelegate;
+    private protected void KeepDelegates(GameStorePurchaserOptions options) =>
+        (consumableDelegate, nonconsumableDelegate, failDelegate) = (
+            options.consumableDelegate,
+            options.nonconsumableDelegate,
+            options.failDelegate
+        );
+
+    private protected void DropDelegates() => consumableDelegate = nonconsumableDelegate = failDelegate = null;
+
+    /// <summary>Ends the purchase before its answer is given, so that a purchase which the answer starts keeps its own.</summary>
+    private protected void Finish(Action<IPaymentCallbackMsg>? answer, string message)
+    {
+        DropDelegates();
+        answer?.Invoke(new PaymentCallbackMsg(message));
+    }
+
+    private protected Action<IPaymentCallbackMsg>? SuccessAction(GameStoreProduct product) =>
+        product.Consumable ? consumableDelegate : nonconsumableDelegate;
 
     /// <summary>What the log calls the product's success action.</summary>
     private protected static string SuccessName(GameStoreProduct product) =>

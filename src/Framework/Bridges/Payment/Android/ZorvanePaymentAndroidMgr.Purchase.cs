@@ -7,26 +7,23 @@ public sealed partial class ZorvanePaymentAndroidMgr
     private bool isPurchasing;
     private string lastPaymentMethod = "";
 
-    // It outlives a failure message: a payment that was still pending may yet succeed.
-    private GameStorePurchaserOptions? purchase;
-
     /// <summary>One purchase runs at a time; another that is asked for meanwhile is ignored.</summary>
     public void BuyConsumable(GameStorePurchaserOptions options)
     {
         if (isPurchasing)
             return;
-        purchase = null;
+        KeepDelegates(options);
         if (ThisDevice.Platform != DevicePlatform.Android)
-            GrantWithoutStore(options);
+            GrantWithoutStore(options.product);
         else if (!Bridge().Call<bool>("GetNetworkAndIMEI"))
-            options.failDelegate?.Invoke(new PaymentCallbackMsg("Network Error"));
+            Finish(failDelegate, "Network Error");
         else if (FindProduct(options.product) is not { } product)
-            options.failDelegate?.Invoke(new PaymentCallbackMsg(Unavailable));
+            Finish(failDelegate, Unavailable);
         else
         {
             Log.Info("product=" + product.ProductID);
             Log.Info("product.isConsumable=" + product.Consumable);
-            (purchase, isPurchasing) = (options, true);
+            isPurchasing = true;
             Bridge().Call("PurchaseItem", OrderText(product));
         }
     }
@@ -55,21 +52,21 @@ public sealed partial class ZorvanePaymentAndroidMgr
             if (ZorvanePaymentMgr.PriceDict.TryGetValue(productId, out var price))
                 OnRecordPurchaseSuccess(orderId, productId, price.Price, price.CurrencyType, lastPaymentMethod);
             Log.Warning(SuccessName(product) + message);
-            if (SuccessAction(purchase, product) is { } success)
+            if (SuccessAction(product) is { } success)
             {
-                purchase = null;
-                success(new PaymentCallbackMsg(message));
+                Finish(success, message);
                 return;
             }
         }
-        purchase?.failDelegate?.Invoke(new PaymentCallbackMsg(message));
+        // The delegates outlive a failure message: a payment that was still pending may yet succeed.
+        failDelegate?.Invoke(new PaymentCallbackMsg(message));
     }
 
     public void OnPurchaseFailedCallback(string message)
     {
         isPurchasing = false;
         Log.Warning("OnPurchaseFailedCallback");
-        purchase?.failDelegate?.Invoke(new PaymentCallbackMsg(message));
+        failDelegate?.Invoke(new PaymentCallbackMsg(message));
     }
 
     private static string OrderText(GameStoreProduct product)
@@ -81,17 +78,17 @@ public sealed partial class ZorvanePaymentAndroidMgr
         return $"{product.ProductID},{Field(product.ProductName)},{Field(product.ProductDesc)},{consumable},";
     }
 
-    private void GrantWithoutStore(GameStorePurchaserOptions options)
+    private void GrantWithoutStore(string id)
     {
-        if (FindProduct(options.product) is { } product)
+        if (FindProduct(id) is { } product)
         {
-            Log.Info("product found :" + options.product);
-            SuccessAction(options, product)?.Invoke(new PaymentCallbackMsg(options.product));
+            Log.Info("product found :" + id);
+            Finish(SuccessAction(product), id);
         }
         else
         {
-            Log.Error("not product found :" + options.product);
-            options.failDelegate?.Invoke(new PaymentCallbackMsg(Unavailable));
+            Log.Error("not product found :" + id);
+            Finish(failDelegate, Unavailable);
         }
     }
 }

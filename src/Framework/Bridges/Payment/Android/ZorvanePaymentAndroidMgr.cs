@@ -9,10 +9,8 @@ public sealed partial class ZorvanePaymentAndroidMgr()
     internal const string LogTag = "[ZorvanesPaymentAndroidMgr]";
 
     private NativeClass? mBridgeInstance;
-    private Action? onInitAction;
     private ILoginCallback? _cachedLoginCallback;
     private Action<string>? onPriceTableGet;
-    private Action<string[]>? restoreDelegate;
     private Action<SubscriptionResponseData?>? subscriptionDelegate;
 
     private NativeClass KeptBridge => mBridgeInstance ??= Bridge();

@@ -10,9 +10,9 @@ public sealed class ZorvanePaymentPCStubMgr()
     {
         if (m_bInitialized)
             return;
-        m_bInitialized = true;
+        (onInitAction, m_bInitialized) = (onInitCallback, true);
         Log.Warning("ZorvanePaymentPCStubMgr::Init()");
-        onInitCallback?.Invoke();
+        onInitAction?.Invoke();
     }
 
     public void Login(ILoginCallback callback) => callback.OnLoginComplete("");
@@ -21,27 +21,28 @@ public sealed class ZorvanePaymentPCStubMgr()
 
     public void BuyConsumable(GameStorePurchaserOptions options)
     {
+        KeepDelegates(options);
         if (FindProduct(options.product) is not { } product)
         {
             ShowSystemAlert("错误", "暂时无法购买指定的商品");
-            options.failDelegate?.Invoke(new PaymentCallbackMsg("product not found"));
+            Finish(failDelegate, "product not found");
             return;
         }
 
         Log.Info("product found :" + options.product);
-        if (SuccessAction(options, product) is not { } success)
-            return;
-        Log.Info($"{SuccessName(product)} found :{options.product}");
-        var dialog =
-            Template.Find(FakeStoreDialog.TemplateName)
-            ?? throw new InvalidOperationException($"There is no template \"{FakeStoreDialog.TemplateName}\".");
-        dialog.Instantiate(Object).Get<FakeStoreDialog>().ButItem(options.product, success, options.failDelegate);
+        if (SuccessAction(product) is { } success)
+        {
+            Log.Info($"{SuccessName(product)} found :{options.product}");
+            OpenDialog().ButItem(options.product, success, failDelegate);
+        }
+        DropDelegates();
     }
 
     public void RestorePurchases(Action<string[]>? callback)
     {
         Log.Warning("RestorePurchasesore ");
-        callback?.Invoke([]);
+        restoreDelegate = callback;
+        restoreDelegate?.Invoke([]);
     }
 
     public void GetPriceTable(Action<string>? callback) => callback?.Invoke("{}");
@@ -59,6 +60,14 @@ public sealed class ZorvanePaymentPCStubMgr()
     public void OnRequestPurchaseCallback(string message) => throw NoStore();
 
     public void OnPriceGetCallback(string message) => throw NoStore();
+
+    private FakeStoreDialog OpenDialog()
+    {
+        var template =
+            Template.Find(FakeStoreDialog.TemplateName)
+            ?? throw new InvalidOperationException($"There is no template \"{FakeStoreDialog.TemplateName}\".");
+        return template.Instantiate(Object).Get<FakeStoreDialog>();
+    }
 
     private static NotImplementedException NoStore() => new("The stub has no store that could send it a message.");
 }
