@@ -8,8 +8,11 @@ internal static class KitSettings
     /// <summary>Scheme and host of the compliance server.</summary>
     public static string Server => Settings.Get(File, "Server").Trim().TrimEnd('/');
 
+    /// <summary>32 upper-case hexadecimal digits.</summary>
     public static string StoreCodeword =>
-        Settings.Get(File, "StoreCodeword") is { Length: 32 } codeword && codeword.All(char.IsAsciiHexDigitUpper)
-            ? codeword
-            : throw new InvalidDataException($"StoreCodeword in {File} must be 32 upper-case hexadecimal digits.");
+        Settings.Get(
+            File,
+            "StoreCodeword",
+            codeword => codeword.Length == 32 && codeword.All(char.IsAsciiHexDigitUpper)
+        );
 }

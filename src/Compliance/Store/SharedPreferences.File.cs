@@ -60,14 +60,24 @@ public static partial class SharedPreferences
     {
         if (DoesSaveFileExist())
             return;
-        if (DoesTempSaveFileExist())
-            File.Move(GetSaveFilePath() + TemporarySuffix, GetSaveFilePath());
-        else
-            CreateNewSaveFile();
+        try
+        {
+            if (DoesTempSaveFileExist())
+                File.Move(GetSaveFilePath() + TemporarySuffix, GetSaveFilePath());
+            else
+                CreateNewSaveFile();
+        }
+        catch (Exception exception) when (AtomicFile.IsFileError(exception))
+        {
+            Log.Error($"Cannot recover {GetSaveFilePath()}: {exception.Message}");
+        }
     }
 
     private static SharedPreferencesSaveFileModel Load()
     {
+        // In a folder that cannot be written, the store lasts for the run.
+        if (!DoesSaveFileExist())
+            return new();
         try
         {
             return SharedPreferencesSaveFileModel.FromJson(DataScrambler(File.ReadAllText(GetSaveFilePath())));

@@ -30,7 +30,8 @@ public sealed unsafe class GameWindow : IDisposable
             throw new NoDisplayException(SDL_GetError());
 
         // With no display SDL settles for a driver that shows nothing, and the game would run unseen.
-        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+        var isChosen = Environment.GetEnvironmentVariable("SDL_VIDEO_DRIVER") is { Length: > 0 };
+        if (!isChosen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
             throw new NoDisplayException("no desktop session was found.");
 
         IPresenter? gl = null;

@@ -4,6 +4,7 @@ namespace LanternFair.Engine;
 public static class AtomicFile
 {
     /// <summary>Writes the bytes, or logs why it cannot and leaves the old file as it was.</summary>
+    /// <remarks>A file that keeps failing for the same reason is logged once.</remarks>
     /// <param name="ownerOnly">Nobody but the file's owner may read it.</param>
     public static bool TryWrite(
         string path,
@@ -12,14 +13,18 @@ public static class AtomicFile
         string temporarySuffix = ".tmp"
     )
     {
+        var failures = Run.State<State>().Failures;
         try
         {
             Write(path, bytes, ownerOnly, temporarySuffix);
+            failures.Remove(path);
             return true;
         }
         catch (Exception exception) when (IsFileError(exception))
         {
-            Log.Error($"Cannot save {path}: {exception.Message}");
+            if (failures.GetValueOrDefault(path) != exception.Message)
+                Log.Error($"Cannot save {path}: {exception.Message}");
+            failures[path] = exception.Message;
             return false;
         }
     }
@@ -38,10 +43,17 @@ public static class AtomicFile
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         File.Delete(temporary);
-        using (var stream = new FileStream(temporary, options))
+        try
         {
+            using var stream = new FileStream(temporary, options);
             stream.Write(bytes);
             stream.Flush(flushToDisk: true);
+        }
+        catch (IOException) when (File.Exists(temporary))
+        {
+            // What a full disk cut short must not be taken for a file that only lacks its name.
+            File.Delete(temporary);
+            throw;
         }
         File.Move(temporary, path, overwrite: true);
     }
@@ -60,4 +72,10 @@ public static class AtomicFile
     }
 
     public static bool IsFileError(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    private sealed class State
+    {
+        /// <summary>By path, why the last write failed.</summary>
+        public readonly Dictionary<string, string> Failures = [];
+    }
 }

@@ -10,7 +10,20 @@ public static class Settings
 
     /// <summary>A value of a file that is one JSON object of strings; empty when it has none.</summary>
     /// <remarks>An override needs to list only the keys that it changes. Each file is read once in a run.</remarks>
-    public static string Get(string file, string key)
+    public static string Get(string file, string key) => Values(file).GetValueOrDefault(key) ?? "";
+
+    /// <summary>A value that must have a certain form. An override that lacks it is logged and gives way.</summary>
+    public static string Get(string file, string key, Predicate<string> isWellFormed)
+    {
+        if (!isWellFormed(Get(file, key)))
+        {
+            Log.Error($"Ignoring a malformed {key} in {file}.");
+            Values(file)[key] = Parse(file, ReadPackaged(file)).GetValueOrDefault(key);
+        }
+        return Get(file, key);
+    }
+
+    private static Dictionary<string, string?> Values(string file)
     {
         var files = Run.State<State>().Files;
         if (!files.TryGetValue(file, out var values))
@@ -19,7 +32,7 @@ public static class Settings
             foreach (var (name, value) in Parse(file, ReadOverride(file)))
                 values[name] = value;
         }
-        return values.GetValueOrDefault(key) ?? "";
+        return values;
     }
 
     private static string? ReadPackaged(string file) => PackagedFiles.ReadText($"config/{file}");

@@ -33,11 +33,13 @@ public class FrameworkUtils
         if (string.IsNullOrWhiteSpace(json))
             return default;
 
+        // Encoding replaces half of a surrogate pair, which the reader would refuse with an error of another kind.
+        var utf8 = Encoding.UTF8.GetBytes(json);
         try
         {
-            return JsonSerializer.Deserialize<T>(json, Compact);
+            return JsonSerializer.Deserialize<T>(utf8, Compact);
         }
-        catch (JsonException) when (IsJson(json))
+        catch (JsonException) when (IsJson(utf8))
         {
             return default;
         }
@@ -91,11 +93,11 @@ public class FrameworkUtils
         return id;
     }
 
-    private static bool IsJson(string text)
+    private static bool IsJson(byte[] utf8)
     {
         try
         {
-            JsonDocument.Parse(text).Dispose();
+            JsonDocument.Parse(utf8).Dispose();
             return true;
         }
         catch (JsonException)

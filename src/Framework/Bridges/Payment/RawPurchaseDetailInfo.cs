@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace LanternFair.Framework;
 
 /// <summary>A purchase as the store itself recorded it.</summary>
@@ -28,8 +30,16 @@ public sealed class RawPurchaseDetailInfo
     /// <summary>Members that the text lacks stay empty.</summary>
     public RawPurchaseDetailInfo(string? json)
     {
-        var members = PaymentJson.Read<Dictionary<string, object?>>(json) ?? [];
-        string Member(string key) => members.GetValueOrDefault(key)?.ToString() ?? "";
+        var members = PaymentJson.Read<Dictionary<string, JsonElement>>(json) ?? [];
+        string Member(string key)
+        {
+            // A store may send a price or an id as a number.
+            var text = members.GetValueOrDefault(key) is { ValueKind: JsonValueKind.Number } number
+                ? number.GetRawText()
+                : "";
+            members.Take(key, ref text);
+            return text;
+        }
 
         ChannelId = Member(KEY_ChannelId);
         ProductId = Member(KEY_ProductId);

@@ -79,7 +79,8 @@ public class LoadXmlUtility
             (doc ??= new XmlDocument()).Load(reader);
             Success(doc);
         }
-        catch (XmlException exception)
+        // A version that the reader lets pass and the document refuses comes as an ArgumentException.
+        catch (Exception exception) when (exception is XmlException or ArgumentException)
         {
             Faild("LoadXML Err!!!\n" + exception.Message);
         }

@@ -1,4 +1,4 @@
-using System.Text.Json.Nodes;
+using System.Text.Json;
 using static LanternFair.Framework.SubscriptionStates;
 
 namespace LanternFair.Framework;
@@ -75,24 +75,18 @@ public sealed class SubscriptionDetail
     /// <summary>Takes each member that is there with the right type. False when the text is no JSON object.</summary>
     public bool FromJson(string? json)
     {
-        if (PaymentJson.Read<Dictionary<string, JsonNode?>>(json) is not { } members)
+        if (PaymentJson.Read<Dictionary<string, JsonElement>>(json) is not { } members)
             return false;
 
-        void Take<T>(string name, ref T member)
-        {
-            if (members.GetValueOrDefault(name) is JsonValue value && value.TryGetValue<T>(out var typed))
-                member = typed;
-        }
-
-        Take(nameof(productId), ref productId);
-        Take(nameof(sku), ref sku);
-        Take(nameof(transactionId), ref transactionId);
-        Take(nameof(originalTransactionId), ref originalTransactionId);
-        Take(nameof(state), ref state);
-        Take(nameof(autoRenewing), ref autoRenewing);
-        Take(nameof(purchaseDateTicks), ref purchaseDateTicks);
-        Take(nameof(freeTrial), ref freeTrial);
-        Take(nameof(introductoryPricePeriod), ref introductoryPricePeriod);
+        members.Take(nameof(productId), ref productId);
+        members.Take(nameof(sku), ref sku);
+        members.Take(nameof(transactionId), ref transactionId);
+        members.Take(nameof(originalTransactionId), ref originalTransactionId);
+        members.Take(nameof(state), ref state);
+        members.Take(nameof(autoRenewing), ref autoRenewing);
+        members.Take(nameof(purchaseDateTicks), ref purchaseDateTicks);
+        members.Take(nameof(freeTrial), ref freeTrial);
+        members.Take(nameof(introductoryPricePeriod), ref introductoryPricePeriod);
         return true;
     }
 
