@@ -56,7 +56,7 @@ internal sealed class Raster : IDisposable
         // An opaque image is copied rather than blended, and hides whatever is behind it.
         var alpha = pixels.ContainsAnyInRange(0u, OpaqueBlack - 1) ? SKAlphaType.Premul : SKAlphaType.Opaque;
         var info = new SKImageInfo(covered.Width, covered.Height, SKColorType.Bgra8888, alpha);
-        var image = SKImage.FromPixelCopy(info, bitmap.GetAddress(covered.Left, covered.Top), bitmap.RowBytes);
+        var image = Cut(bitmap, covered.Location, info);
         covered.Offset(area.Location);
         return new Raster(image, covered, scale);
 
@@ -78,6 +78,16 @@ internal sealed class Raster : IDisposable
     {
         Image.Dispose();
         Glow.Dispose();
+    }
+
+    /// <summary>A copy of a part with no gaps between its rows. Skia's own copy would keep them at their full length.</summary>
+    private static SKImage Cut(SKBitmap whole, SKPointI corner, SKImageInfo info)
+    {
+        using var part = new SKPixmap(info, whole.GetAddress(corner.X, corner.Y), whole.RowBytes);
+        using var copy = new SKBitmap(info);
+        part.ReadPixels(info, copy.GetPixels(), copy.RowBytes);
+        copy.SetImmutable();
+        return SKImage.FromBitmap(copy);
     }
 
     private static bool IsFixedToPage(ArtPicture picture) =>
