@@ -78,6 +78,16 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void APictureWithClearPartsIsDrawnWhole()
+    {
+        using var shot = Screenshot.Take();
+        Assert.All(
+            Enumerable.Range(600, 250),
+            y => Assert.Equal([0xff00ff, Navy, 0xff00ff], [shot.RgbAt(50, y), shot.RgbAt(130, y), shot.RgbAt(210, y)])
+        );
+    }
+
+    [Fact]
     public void PrintInADrawingUsesThePackagedFont() =>
         Assert.Equal([0x00ff00, Navy], [RgbAt(417, 106), RgbAt(432, 106)]);
 

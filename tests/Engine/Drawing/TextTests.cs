@@ -52,6 +52,18 @@ public sealed class TextTests : IDisposable
         Assert.InRange(Vector2.Distance(new(x, y), Ink(0xffffff).Center), 0, 2);
     }
 
+    [Fact]
+    public void LettersThatFitTogetherAreClosedUp()
+    {
+        Assert.InRange(WidthOf("T") + WidthOf("o") - WidthOf("To"), 1, 8);
+
+        float WidthOf(string text)
+        {
+            label.Text = text;
+            return label.Measure().X;
+        }
+    }
+
     /// <summary>The box round the pixels of that colour, from the label's top left.</summary>
     private static Box Ink(int rgb)
     {

@@ -9,12 +9,17 @@ internal static class Fonts
 {
     public const string Family = "Inter";
 
-    private static readonly SKTypeface Regular = Unpack("/Assets/Inter-Regular.ttf");
+    // The regular weight looks thin beside the bold outlines of the pictures.
+    private static readonly SKTypeface Regular = Unpack("/Assets/Inter-Medium.ttf");
     private static readonly SKTypeface Bold = Unpack("/Assets/Inter-Bold.ttf");
+    private static readonly Kerning RegularKerning = new(Regular);
+    private static readonly Kerning BoldKerning = new(Bold);
     private static readonly SKFont Probe = new(Regular);
     private static readonly ConcurrentDictionary<int, SKTypeface?> Fallbacks = new();
 
     public static SKTypeface Inter(bool bold) => bold ? Bold : Regular;
+
+    public static Kerning InterKerning(bool bold) => bold ? BoldKerning : RegularKerning;
 
     /// <summary>A typeface that has the character, or null when this machine has none.</summary>
     public static SKTypeface? For(int character, bool bold) =>

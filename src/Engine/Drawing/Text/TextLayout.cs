@@ -25,6 +25,7 @@ internal sealed class TextLayout
             all = shown;
 
         glyphs = Shape(all.Select(letter => letter.Character.Value));
+        Kern();
         var lines = LineBreaker.Break(glyphs, settings.Box.X);
         var rowHeight = settings.FontSize + settings.LineSpacing;
         Size = new(lines.Max(line => WidthOf(glyphs.AsSpan(line))), lines.Count * rowHeight - settings.LineSpacing);
@@ -120,6 +121,20 @@ internal sealed class TextLayout
             font.Typeface = typeface;
             var id = font.GetGlyph(character);
             return new Glyph(character, typeface, id, font.MeasureText([id]));
+        }
+    }
+
+    private void Kern()
+    {
+        var (inter, kerning) = (Fonts.Inter(settings.Bold), Fonts.InterKerning(settings.Bold));
+        for (var i = 0; i < glyphs.Length - 1; i++)
+        {
+            var (glyph, next) = (glyphs[i], glyphs[i + 1]);
+            if (glyph.Typeface == inter && next.Typeface == inter)
+            {
+                var change = kerning.Between(glyph.Character, next.Character) * settings.FontSize;
+                glyphs[i] = glyph with { Width = glyph.Width + change };
+            }
         }
     }
 
