@@ -16,7 +16,7 @@ public class StartupTests
     [InlineData(7, true, 8, false)]
     [InlineData(100, true, 100, false)]
     [InlineData(5, false, 5, false)]
-    public void A_start_with_a_network_is_counted_after_five_seconds(
+    public void AStartWithANetworkIsCountedAfterFiveSeconds(
         int before,
         bool online,
         int after,
@@ -39,7 +39,7 @@ public class StartupTests
     }
 
     [Fact]
-    public void A_second_start_up_object_starts_nothing()
+    public void ASecondStartUpObjectStartsNothing()
     {
         using var app = TestApp.OnDesktop();
         Boot(app, 1);
@@ -54,7 +54,7 @@ public class StartupTests
     [InlineData("en-US", "cn", true)]
     [InlineData("zh-TW", "", false)]
     [InlineData("zh-CN", "SG", false)]
-    public void The_kit_once_switched_on_holds_a_player_in_its_region_and_can_end_the_app(
+    public void TheKitOnceSwitchedOnHoldsAPlayerInItsRegionAndCanEndTheApp(
         string locale,
         string region,
         bool held

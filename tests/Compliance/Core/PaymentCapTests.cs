@@ -12,7 +12,7 @@ public class PaymentCapTests
     [InlineData(17, 2, "^16岁以上.*您已超额", "关闭", "restrictType:2")]
     [InlineData(12, 3, "\n未满8岁.*\n8岁以上.*\n16岁以上", "确定", "allowed 3")]
     [InlineData(12, 9, null, null, "restrictType:9")]
-    public void A_minor_is_answered_once_the_cap_has_been_read(
+    public void AMinorIsAnsweredOnceTheCapHasBeenRead(
         int age,
         int restrictType,
         string? text,
@@ -39,7 +39,7 @@ public class PaymentCapTests
     }
 
     [Fact]
-    public void Nobody_may_not_pay_and_an_adult_may_without_a_request()
+    public void NobodyMayNotPayAndAnAdultMayWithoutARequest()
     {
         using var kit = new KitApp();
         Assert.Equal(["账户信息查询失败， 无法进行支付"], Check(kit));
@@ -52,7 +52,7 @@ public class PaymentCapTests
     [Theory]
     [InlineData(503, "网络错误， 暂时无法访问")]
     [InlineData(200, "服务器数据错误")]
-    public void A_failed_check_forbids_the_payment(int status, string answer)
+    public void AFailedCheckForbidsThePayment(int status, string answer)
     {
         using var kit = new KitApp();
         kit.StartAsMinor();

@@ -3,7 +3,7 @@ using static LanternFair.Services.CollisionBase;
 
 namespace LanternFair.Tests;
 
-public sealed class ObjectHelperTests : IDisposable
+public sealed class ObjectExtensionTests : IDisposable
 {
     private readonly TestApp app = new();
 

@@ -3,7 +3,7 @@ using LanternFair.Services;
 
 namespace LanternFair.Tests;
 
-public sealed class ValueHelperTests
+public sealed class ValueExtensionTests
 {
     [Theory]
     [InlineData(59.4, "00:00:59")]

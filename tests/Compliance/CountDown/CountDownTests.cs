@@ -14,7 +14,7 @@ public class CountDownTests
     [InlineData(8, "20:00:00", true)]
     [InlineData(8, "21:00:01", false)]
     [InlineData(-7, "20:30:00", true)]
-    public void The_window_is_the_evening_hour_of_the_local_date(int zoneHours, string at, bool allowed)
+    public void TheWindowIsTheEveningHourOfTheLocalDate(int zoneHours, string at, bool allowed)
     {
         using var kit = new KitApp(zoneHours: zoneHours);
         Store(12);
@@ -24,7 +24,7 @@ public class CountDownTests
     }
 
     [Fact]
-    public void The_count_down_outlives_scenes_ads_and_the_background_and_ends_in_the_forced_quit()
+    public void TheCountDownOutlivesScenesAdsAndTheBackgroundAndEndsInTheForcedQuit()
     {
         using var kit = new KitApp();
         kit.StartAsMinor(at: "20:49:50");
@@ -53,7 +53,7 @@ public class CountDownTests
     }
 
     [Fact]
-    public void The_label_waits_for_the_login_message_which_the_end_replaces()
+    public void TheLabelWaitsForTheLoginMessageWhichTheEndReplaces()
     {
         using var kit = new KitApp();
         Store(12);
@@ -69,7 +69,7 @@ public class CountDownTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void The_reminder_shows_for_ten_seconds_if_it_is_switched_on(bool enabled)
+    public void TheReminderShowsForTenSecondsIfItIsSwitchedOn(bool enabled)
     {
         using var kit = new KitApp();
         Texts.enablePopupTips = enabled;
@@ -82,7 +82,7 @@ public class CountDownTests
     }
 
     [Fact]
-    public void A_timer_leaves_out_its_pauses_and_ends_with_the_object_it_is_bound_to()
+    public void ATimerLeavesOutItsPausesAndEndsWithTheObjectItIsBoundTo()
     {
         using var kit = new KitApp();
         List<string> completed = [];

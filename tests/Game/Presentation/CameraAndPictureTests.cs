@@ -2,7 +2,7 @@ using LanternFair.Game;
 
 namespace LanternFair.Tests;
 
-public sealed class PresentationTests : IDisposable
+public sealed class CameraAndPictureTests : IDisposable
 {
     private readonly TestApp app = new();
 

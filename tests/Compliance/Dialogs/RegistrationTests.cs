@@ -10,7 +10,7 @@ public class RegistrationTests
     private const string NumberToast = "无法完成实名认证，请检查证件号。";
 
     [Fact]
-    public void A_new_player_registers_as_a_minor_and_leaves_no_personal_data_behind()
+    public void ANewPlayerRegistersAsAMinorAndLeavesNoPersonalDataBehind()
     {
         using var kit = new KitApp();
         kit.ServeUser(12, PlayTimeKit.USER_RESTRICT_TYPE_LIMIT);
@@ -47,7 +47,7 @@ public class RegistrationTests
     }
 
     [Fact]
-    public void An_adult_registers_once_and_is_never_asked_again()
+    public void AnAdultRegistersOnceAndIsNeverAskedAgain()
     {
         using var kit = OpenForm();
         kit.ServeUser(40);
@@ -69,7 +69,7 @@ public class RegistrationTests
     [InlineData(Name, "11010519491231012X", NumberToast)]
     [InlineData(Name, Number + "7", NumberToast)]
     [InlineData(Name, "110105491231002", NumberToast)]
-    public void Bad_input_gets_a_toast_and_is_not_sent(string name, string number, string toast)
+    public void BadInputGetsAToastAndIsNotSent(string name, string number, string toast)
     {
         using var kit = OpenForm();
         kit.Enter(name, number);
@@ -86,7 +86,7 @@ public class RegistrationTests
     [InlineData("[]", NetworkToast)]
     [InlineData("""{"isok":true,"accountType":4}""", NetworkToast)]
     [InlineData($$"""{"isok":true,"accountType":9,"token":"{{Token}}"}""", NetworkToast)]
-    public void A_registration_that_makes_no_user_can_be_tried_again(string reply, string toast)
+    public void ARegistrationThatMakesNoUserCanBeTriedAgain(string reply, string toast)
     {
         using var kit = OpenForm();
         kit.Server.Answer = _ => (200, Encode(reply));
@@ -100,7 +100,7 @@ public class RegistrationTests
     }
 
     [Fact]
-    public void A_forced_form_asks_before_it_closes()
+    public void AForcedFormAsksBeforeItCloses()
     {
         using var kit = new KitApp();
         List<string?> reasons = [];
@@ -126,7 +126,7 @@ public class RegistrationTests
     [InlineData("110105491231002", 75)]
     [InlineData("11010520300101002X", 0)]
     [InlineData("11010520071341002X", 0)]
-    public void The_age_is_read_from_the_number(string number, int age)
+    public void TheAgeIsReadFromTheNumber(string number, int age)
     {
         using var kit = new KitApp();
         Assert.Equal(age, UnitUtils.getAgetFromIdentify(number));

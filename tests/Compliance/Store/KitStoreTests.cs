@@ -6,7 +6,7 @@ namespace LanternFair.Tests;
 public class KitStoreTests
 {
     [Fact]
-    public void The_file_is_the_model_under_the_codeword_and_only_its_owner_can_read_it()
+    public void TheFileIsTheModelUnderTheCodewordAndOnlyItsOwnerCanReadIt()
     {
         using var app = new TestApp();
         SharedPreferences.SetInt("k", 1);
@@ -21,7 +21,7 @@ public class KitStoreTests
     }
 
     [Fact]
-    public void What_is_set_is_read_back_by_type_even_from_a_temporary_file_left_alone()
+    public void WhatIsSetIsReadBackByTypeEvenFromATemporaryFileLeftAlone()
     {
         using var app = new TestApp();
         SharedPreferences.SetString("k", "old");
@@ -53,7 +53,7 @@ public class KitStoreTests
     [InlineData("""{"StringData":null}""")]
     [InlineData("""{"IntData":[null]}""")]
     [InlineData("""{"IntData":[{"Value":1}]}""")]
-    public void An_unreadable_file_is_set_aside(string content)
+    public void AnUnreadableFileIsSetAside(string content)
     {
         using var app = new TestApp();
         SharedPreferences.OverwriteLocalSaveFile(content);
@@ -63,7 +63,7 @@ public class KitStoreTests
     }
 
     [Fact]
-    public void A_user_record_needs_only_its_token()
+    public void AUserRecordNeedsOnlyItsToken()
     {
         using var app = new TestApp();
         Assert.Equal(

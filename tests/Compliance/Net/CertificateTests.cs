@@ -10,7 +10,7 @@ namespace LanternFair.Tests;
 public class CertificateTests
 {
     [Fact]
-    public async Task A_server_that_nobody_vouches_for_is_told_no_identity()
+    public async Task AServerThatNobodyVouchesForIsToldNoIdentity()
     {
         using var listener = new TcpListener(IPAddress.Loopback, 0);
         listener.Start();

@@ -20,7 +20,7 @@ public sealed class InputFieldTests : IDisposable
     public void Dispose() => app.Dispose();
 
     [Fact]
-    public void Keys_and_presses_edit_whole_characters_at_the_caret()
+    public void KeysAndPressesEditWholeCharactersAtTheCaret()
     {
         Keyboard.Type("a𠮷[-]\r\n");
         foreach (var key in new[] { Key.Left, Key.Left, Key.Left, Key.Backspace, Key.Home, Key.Backspace, Key.Delete })
@@ -43,7 +43,7 @@ public sealed class InputFieldTests : IDisposable
     }
 
     [Fact]
-    public void A_composition_shows_but_is_not_text_until_it_is_chosen()
+    public void ACompositionShowsButIsNotTextUntilItIsChosen()
     {
         Keyboard.Type("张");
         Keyboard.Compose("san");
@@ -57,7 +57,7 @@ public sealed class InputFieldTests : IDisposable
     }
 
     [Fact]
-    public void A_long_paste_is_cut_and_the_caret_stays_in_view()
+    public void ALongPasteIsCutAndTheCaretStaysInView()
     {
         Keyboard.Type(new string('8', 500));
         foreach (var key in new[] { Key.End, Key.Home })

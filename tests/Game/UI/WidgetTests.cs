@@ -3,7 +3,7 @@ using LanternFair.Services;
 
 namespace LanternFair.Tests;
 
-public sealed class HelperTests : SmallScene
+public sealed class WidgetTests : SmallScene
 {
     [Theory]
     [InlineData(BannerAnchor.Type.Sprite2D, BannerAnchor.Point.BottomCenter, 0.5f, 0, -4.68f)]

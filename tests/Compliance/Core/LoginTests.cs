@@ -9,7 +9,7 @@ public class LoginTests
     private const string Unverified = "无法验证实名信息";
 
     [Fact]
-    public void A_foreign_device_plays_at_once()
+    public void AForeignDevicePlaysAtOnce()
     {
         using var kit = new KitApp("US");
         kit.Start();
@@ -19,7 +19,7 @@ public class LoginTests
     }
 
     [Fact]
-    public void A_player_who_will_not_register_can_only_quit()
+    public void APlayerWhoWillNotRegisterCanOnlyQuit()
     {
         using var kit = new KitApp();
         kit.Start();
@@ -36,7 +36,7 @@ public class LoginTests
     [InlineData(200, """{"isok":true,"accountType":2,"restrictType":2,"saveTimeStamp":1749211200000}""", Unreachable)]
     [InlineData(200, "{}", Unverified)]
     [InlineData(200, """{"isok":true,"accountType":7}""", Unverified)]
-    public void A_bad_answer_leads_to_one_retry_dialog(int status, string? json, string text)
+    public void ABadAnswerLeadsToOneRetryDialog(int status, string? json, string text)
     {
         using var kit = new KitApp();
         Store(12);
@@ -53,7 +53,7 @@ public class LoginTests
     }
 
     [Fact]
-    public void A_slow_server_holds_the_game_until_the_time_out_and_one_that_is_down_lets_the_player_quit()
+    public void ASlowServerHoldsTheGameUntilTheTimeOutAndOneThatIsDownLetsThePlayerQuit()
     {
         using var kit = new KitApp();
         Store(12);
@@ -74,7 +74,7 @@ public class LoginTests
     }
 
     [Fact]
-    public void The_server_can_replace_messages_but_not_titles()
+    public void TheServerCanReplaceMessagesButNotTitles()
     {
         using var kit = new KitApp();
         Store(12);
@@ -98,7 +98,7 @@ public class LoginTests
     }
 
     [Fact]
-    public void A_denied_minor_gets_on_only_by_switching_to_an_adult()
+    public void ADeniedMinorGetsOnOnlyBySwitchingToAnAdult()
     {
         using var kit = new KitApp();
         Store(12);
