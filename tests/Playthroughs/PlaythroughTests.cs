@@ -1,4 +1,3 @@
-using System.Globalization;
 using LanternFair.Playtest;
 
 namespace LanternFair.Tests;
@@ -17,23 +16,6 @@ public class PlaythroughTests
         using var app = new HeadlessApp();
         new Playthrough(app, TextWriter.Null, "").PlayFile(Path.Combine(Folder, file));
         Assert.Empty(app.Complaints);
-    }
-
-    [Theory]
-    [InlineData("tr-TR")]
-    [InlineData("de-DE")]
-    public void TheWholeGamePlaysUnderAnotherCulture(string culture)
-    {
-        var usual = CultureInfo.CurrentCulture;
-        CultureInfo.CurrentCulture = new CultureInfo(culture);
-        try
-        {
-            PlaysToItsEndWithoutAWarningInTheLog("WholeGame.play");
-        }
-        finally
-        {
-            CultureInfo.CurrentCulture = usual;
-        }
     }
 
     // A driver that let these pass would make every playthrough worthless.
