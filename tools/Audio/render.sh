@@ -45,7 +45,15 @@ publish() {
     echo "$name"
 }
 
-# music SCORE: whatever rings on past the last bar is folded into the start, so the loop has no seam.
+# publish_loop WAV SAMPLES LEVEL: whatever rings on past the end is folded into the start, so the loop has no seam.
+publish_loop() {
+    sox "$1" "$tmp/body.wav" trim 0 "$2s"
+    sox "$1" "$tmp/tail.wav" trim "$2s"
+    sox -m -v 1 "$tmp/body.wav" -v 1 "$tmp/tail.wav" "$tmp/loop.wav"
+    publish "$tmp/loop.wav" "$(calc "$3 - ($(measure "$tmp/loop.wav" 'RMS lev'))")" 3
+}
+
+# music SCORE
 music() {
     local beats tempo level length
     beats=$(awk '/^% loop:/ { print $3 }' "$1")
@@ -54,10 +62,7 @@ music() {
     length=$((beats * 60 * RATE / tempo))
     perform "$1" "$tmp/dry.wav" -R 0
     sox "$tmp/dry.wav" "$tmp/wet.wav" fade h 0 -0 0.3 pad 0 5 highpass 45 treble -3 6000 reverb 58 55 90 80 18 -3
-    sox "$tmp/wet.wav" "$tmp/body.wav" trim 0 ${length}s
-    sox "$tmp/wet.wav" "$tmp/tail.wav" trim ${length}s
-    sox -m -v 1 "$tmp/body.wav" -v 1 "$tmp/tail.wav" "$tmp/loop.wav"
-    publish "$tmp/loop.wav" "$(calc "$level - ($(measure "$tmp/loop.wav" 'RMS lev'))")" 3
+    publish_loop "$tmp/wet.wav" $length "$level"
 }
 
 # --- The words of effects.txt, which its heading explains ---
@@ -133,6 +138,13 @@ creak() {
         fade h "$(calc "$3 * 0.3")" "$3" "$(calc "$3 * 0.4")"
 }
 
+# A tone cut into 30 pulses a second.
+chirp() {
+    wanted "$name" || return 0
+    synth 1 "$(calc "$3 / 30")" sine "$4" synth sine amod 30 0 75
+    layer "$1" "$2" fade h 0.02 -0 0.02 "${@:5}"
+}
+
 # Loudness is judged with the bass turned down, roughly as the ear does.
 end() {
     wanted "$name" || return 0
@@ -141,6 +153,12 @@ end() {
     local loudest
     loudest=$(measure "$tmp/mix.wav" 'RMS Pk' highpass -1 150 pad 0.3 0.3)
     publish "$tmp/mix.wav" "$(calc "$EFFECT_LEVEL + ($offset) - ($loudest)")" 4
+}
+
+loop() {
+    wanted "$name" || return 0
+    sox -m "${layers[@]}" "$tmp/mix.wav" pad 0 5 highpass 60 channels 2 reverb 60 50 100 100 20 -2
+    publish_loop "$tmp/mix.wav" $((length * RATE)) "$(calc "$EFFECT_LEVEL + ($offset)")"
 }
 
 for score in "$here"/scores/*.abc; do

@@ -1,7 +1,7 @@
 using LanternFair.Playtest;
 
 const string Usage = """
-    Playtest FILE.play [--data DIR] [--shots DIR]
+    Playtest FILE.play [--data DIR] [--shots DIR] [--mix FILE.wav]
     Playtest --soak SEEDS [--first SEED] [--presses COUNT] [--scene NAME]
     """;
 
@@ -10,7 +10,10 @@ try
     return args switch
     {
         ["--soak", ..] => RunSoak(new Options(args, "--soak", "--first", "--presses", "--scene")),
-        [var file, .. var rest] when !file.StartsWith('-') => Play(file, new Options(rest, "--data", "--shots")),
+        [var file, .. var rest] when !file.StartsWith('-') => Play(
+            file,
+            new Options(rest, "--data", "--shots", "--mix")
+        ),
         _ => throw new ArgumentException("Name a file to play, or ask for a soak."),
     };
 }
@@ -27,7 +30,8 @@ catch (Exception error) when (error is PlaytestException or IOException)
 
 static int Play(string file, Options options)
 {
-    using var app = new HeadlessApp(options.Text("--data"));
+    using var recorder = options.Text("--mix") is { } mix ? new MixRecorder(mix) : null;
+    using var app = new HeadlessApp(options.Text("--data")) { Recorder = recorder };
     new Playthrough(app, Console.Out, options.Text("--shots") ?? "shots").PlayFile(file);
     Console.WriteLine($"{file}: passed");
     return 0;

@@ -10,6 +10,9 @@ internal sealed unsafe class AudioDevice : IDisposable
 {
     private const int BlockSamples = 512 * MixerOutput.Channels;
 
+    // Long enough for the card to fetch and play the stretch in which the mix fades out.
+    private const int FadeMilliseconds = 80;
+
     private readonly SDL_AudioStream* stream;
     private readonly MixerOutput output;
     private GCHandle<MixerOutput> handle;
@@ -41,12 +44,22 @@ internal sealed unsafe class AudioDevice : IDisposable
         return null;
     }
 
-    public void Pause() => SDL_PauseAudioStreamDevice(stream);
+    public void Pause()
+    {
+        output.IsHeld = true;
+        Thread.Sleep(FadeMilliseconds);
+        SDL_PauseAudioStreamDevice(stream);
+    }
 
-    public void Resume() => SDL_ResumeAudioStreamDevice(stream);
+    public void Resume()
+    {
+        output.IsHeld = false;
+        SDL_ResumeAudioStreamDevice(stream);
+    }
 
     public void Dispose()
     {
+        Pause();
         SDL_DestroyAudioStream(stream);
         handle.Dispose();
         output.Dispose();

@@ -15,8 +15,12 @@ public sealed class MixerOutput : IDisposable
     private readonly ConcurrentQueue<Voice> arrivals = new();
     private readonly List<Playhead> playheads = [];
     private readonly Dictionary<AudioClip, CachedSamples> effects = [];
+    private float level = 1;
 
     internal MixerOutput() { }
+
+    /// <summary>Fades the whole mix out over one stretch and keeps its place, so that a device can stop without a click.</summary>
+    public bool IsHeld { get; set; }
 
     /// <summary>Clips that could not be decoded, for the game's thread to log.</summary>
     internal ConcurrentQueue<string> Failures { get; } = new();
@@ -28,6 +32,10 @@ public sealed class MixerOutput : IDisposable
             playheads.Add(new Playhead(voice, SourceOf(voice.Clip)));
 
         samples.Clear();
+        var wantedLevel = IsHeld ? 0 : 1;
+        if (level == 0 && wantedLevel == 0)
+            return;
+
         var mix = MemoryMarshal.Cast<float, Vector2>(samples);
         for (var i = playheads.Count - 1; i >= 0; i--)
         {
@@ -37,6 +45,9 @@ public sealed class MixerOutput : IDisposable
             playheads.RemoveAt(i);
         }
 
+        for (var i = 0; i < mix.Length; i++)
+            mix[i] *= float.Lerp(level, wantedLevel, (i + 1f) / mix.Length);
+        level = wantedLevel;
         foreach (ref float sample in samples)
             sample = Limit(sample);
     }

@@ -19,6 +19,7 @@ internal static class SelectScene
                 fade = Panels.Fade(root),
             }
         );
+        root.Add(new BackgroundSound("title", select.fade));
         foreach (var ticket in tickets)
             ticket.OnClick(() => select.BtnSelect(ticket));
         art.Bind(select.BtnHome);

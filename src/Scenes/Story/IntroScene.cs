@@ -12,5 +12,6 @@ internal static class IntroScene
         var intro = new Intro { st00_map = fair.Screens[Location.Gate]["St00_Map"], sc01_up_map = board };
         PipsShow.Wire(fair, intro);
         fair.Run("After Closing", Location.Gate, intro);
+        intro.Object.Add(new BackgroundSound("evening", intro.ui.fade));
     }
 }

@@ -90,6 +90,26 @@ public sealed class SoundTests : IDisposable
     }
 
     [Fact]
+    public void HoldingTheMixFallsSilentAndComesBackWithoutAClick()
+    {
+        Sounds.PlayMusic("long");
+        var heard = Listen(0.1f);
+        var steepest = Steepest(heard);
+        for (var round = 0; round < 3; round++)
+        {
+            output.IsHeld = true;
+            heard.AddRange(Listen(0.05f));
+            Assert.Equal(0, heard[^1]);
+            output.IsHeld = false;
+            heard.AddRange(Listen(0.05f));
+        }
+        Assert.Equal(Tone, Listen(0.1f).Max(), 0.08f);
+        Assert.InRange(Steepest(heard), 0, steepest * 1.5f);
+
+        static float Steepest(List<float> samples) => samples.Zip(samples.Skip(1), (a, b) => Math.Abs(a - b)).Max();
+    }
+
+    [Fact]
     public void ManyVoicesNeverClip()
     {
         for (var i = 0; i < 5; i++)

@@ -34,6 +34,9 @@ public sealed class HeadlessApp : IDisposable
 
     public bool IsRunning => run is { HasQuit: false };
 
+    /// <summary>Hears every run that is started; without one nothing is decoded.</summary>
+    public MixRecorder? Recorder { get; init; }
+
     /// <summary>The sounds and tracks that have started since this was last emptied.</summary>
     public HashSet<string> Heard { get; } = [];
 
@@ -48,6 +51,7 @@ public sealed class HeadlessApp : IDisposable
         run?.Dispose();
         (run, inBackground) = (new Run(host), false);
         Sounds.Started += name => Heard.Add(name);
+        Recorder?.Attach();
         if (scene != BootScene.Name)
             BootScene.AddStartUp();
         World.Load(scene);
@@ -78,6 +82,7 @@ public sealed class HeadlessApp : IDisposable
                 Time.AddIdle(Run.FrameSeconds);
             else
                 Run.Step();
+            Recorder?.RecordFrame(inBackground);
             ThrowFault();
             WebRequest.AllAnswered.Wait(ReplyLimit);
         }
