@@ -20,7 +20,6 @@ public static class Time
     public static float RealDelta => Own.RealDelta;
     public static double Now => Own.Now;
     public static double RealNow => Own.RealNow;
-    public static float SinceSceneLoad => (float)(Own.Now - Own.SceneLoadedAt);
 
     /// <summary>Counts time in which no frames were played, as in the background, as real time.</summary>
     public static void AddIdle(double seconds) => Own.RealNow += seconds;
@@ -35,8 +34,6 @@ public static class Time
         state.Now += state.Delta;
     }
 
-    internal static void MarkSceneLoad() => Own.SceneLoadedAt = Own.Now;
-
     private sealed class State
     {
         public float Scale = 1;
@@ -45,6 +42,5 @@ public static class Time
         public float RealDelta;
         public double Now;
         public double RealNow;
-        public double SceneLoadedAt;
     }
 }

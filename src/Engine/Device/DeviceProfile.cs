@@ -13,8 +13,6 @@ public sealed record DeviceProfile
     /// <summary>Language and region, such as "en-US".</summary>
     public string Locale { get; init; } = "en-US";
 
-    public float Dpi { get; init; } = 96;
-
     /// <summary>What the motion sensor reads, in units of gravity. A device without one stands upright and still.</summary>
     public Func<Vector3> Acceleration { get; init; } = () => -Vector3.UnitY;
 

@@ -11,7 +11,7 @@ public static class ThisDevice
     public static DevicePlatform Platform => Profile.Platform;
     public static bool IsEditor => Platform == DevicePlatform.Editor;
     public static string BundleId => Profile.BundleId;
-    public static float Dpi => Profile.Dpi;
+
     public static Vector3 Acceleration => Profile.Acceleration();
     public static bool IsOnline => Profile.IsOnline();
 

@@ -1,16 +1,11 @@
 namespace LanternFair.Engine;
 
-/// <summary>Moves its object under gravity and force, and lets its collider meet others.</summary>
+/// <summary>Moves its object as a unit mass under gravity and force, and lets its collider meet others.</summary>
 public sealed class Body : Component
 {
     public const float Gravity = 9.81f;
 
     private Vector3 force;
-
-    public float Mass { get; init; } = 1;
-
-    /// <summary>Multiplies gravity; 0 for a body that only goes where it is put.</summary>
-    public float GravityScale { get; init; } = 1;
 
     public bool HasGravity { get; set; } = true;
 
@@ -36,7 +31,7 @@ public sealed class Body : Component
 
     internal void Step(float seconds)
     {
-        var acceleration = force / Mass - Vector3.UnitY * (HasGravity ? Gravity * GravityScale : 0);
+        var acceleration = force - Vector3.UnitY * (HasGravity ? Gravity : 0);
         force = Vector3.Zero;
         if (IsKinematic)
             return;

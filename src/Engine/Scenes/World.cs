@@ -117,7 +117,6 @@ public static class World
                 root.DestroyNow();
             state.Scenes.Clear();
             state.Active = scene;
-            Time.MarkSceneLoad();
         }
 
         state.Scenes.Add(scene);

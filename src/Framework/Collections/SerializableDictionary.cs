@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Diagnostics;
+using LanternFair.Framework;
 
 namespace com.pevrin.zorvanes;
 

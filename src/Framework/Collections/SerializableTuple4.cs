@@ -1,3 +1,4 @@
+using LanternFair.Framework;
 using static LanternFair.Framework.StableHash;
 
 namespace com.pevrin.zorvanes;

@@ -1,5 +1,4 @@
 using Game.Managers;
-using LanternFair.Framework;
 
 /// <summary>Offers the product table in the store, and buys from it.</summary>
 public class GameIAPManager

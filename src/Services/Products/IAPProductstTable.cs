@@ -1,4 +1,3 @@
-using LanternFair.Framework;
 using LanternFair.Services;
 
 namespace Game.Managers;

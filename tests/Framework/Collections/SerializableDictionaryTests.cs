@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Text.Json.Nodes;
 using com.pevrin.zorvanes;
+using LanternFair.Framework;
 
 namespace LanternFair.Tests;
 

@@ -1,4 +1,5 @@
 using com.pevrin.zorvanes;
+using LanternFair.Framework;
 
 namespace LanternFair.Tests;
 

@@ -53,7 +53,7 @@ public sealed class GimmickTests : SmallScene
         {
             var slot = puzzle.set_space[i] = Square("Slot" + i, x: 2 * i - 2, y: 2, contact: ContactKind.Trigger);
             var piece = Square("Piece" + i, x: 2 * i - 2, contact: ContactKind.Trigger);
-            piece.Add(new Body { GravityScale = 0 });
+            piece.Add(new Body { HasGravity = false });
             piece.Add<DragMoveObject>();
             piece.Add(
                 new VelqEventTrigger

@@ -105,7 +105,7 @@ public sealed class TouchTests : SmallScene
         Assert.Equal(["enter", "exit", "enter"], Raised);
 
         static SceneObject Mover(string name) =>
-            Square(name, x: 5, contact: ContactKind.Trigger).Add(new Body { GravityScale = 0 }).Object;
+            Square(name, x: 5, contact: ContactKind.Trigger).Add(new Body { HasGravity = false }).Object;
 
         string Put(SceneObject obj, float x)
         {

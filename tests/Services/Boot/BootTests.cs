@@ -28,7 +28,7 @@ public sealed class BootTests : IDisposable
         Assert.Equal(("ServerCheck", "servercheck"), (World.ActiveScene.Name, Preferences.GetString("title_events")));
 
         app.Until(() => cover.Find<myFadeSprite>() is not null);
-        Assert.InRange(Time.SinceSceneLoad, 3, 4.1f);
+        Assert.InRange(Time.Now, 3, 4.1f);
         app.Frames(33);
         Assert.False(cover.IsDestroyed);
         app.Frames();

@@ -1,5 +1,3 @@
-using com.pevrin.zorvanes;
-
 namespace LanternFair.Framework;
 
 /// <summary>The front of the store: products, prices, and purchases behind a wait overlay.</summary>

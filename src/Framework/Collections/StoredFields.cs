@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
-namespace LanternFair.Engine;
+namespace LanternFair.Framework;
 
 /// <summary>Data as JSON, in which an object with <see cref="StoredAttribute"/> fields is those fields and no more.</summary>
 /// <remarks>Such an object comes back without a constructor being run: its other fields are at their defaults.</remarks>

@@ -1,4 +1,4 @@
-namespace LanternFair.Engine;
+namespace LanternFair.Framework;
 
 /// <summary>Marks a field as part of what <see cref="StoredFields"/> writes and reads.</summary>
 [AttributeUsage(AttributeTargets.Field)]
