@@ -76,8 +76,8 @@ public sealed class MangledMessageTests
                 store.GetSubscriptionDetails(data => answers.Add(data?.GetDetailByProductId("a")?.GetPurchaseDate()));
                 GameIAPManager.RequestNetworkPrice(() => answers.Add(GameIAPManager.GetPriceLabelByIndex(0)));
 
-                ThisDevice.SendMessage(ZorvanePaymentAndroidMgr.ObjectName, "OnRequestPurchaseCallback", text + ",x");
-                ThisDevice.SendMessage(ZorvanePaymentAndroidMgr.ObjectName, message, text);
+                ThisDevice.Tell(ZorvanePaymentAndroidMgr.ObjectName, "OnRequestPurchaseCallback", text + ",x");
+                ThisDevice.Tell(ZorvanePaymentAndroidMgr.ObjectName, message, text);
                 app.Frames();
 
                 Assert.Single(answers);
@@ -120,8 +120,8 @@ public sealed class MangledMessageTests
                 random.GetItems(requests, 1)[0]();
                 foreach (var message in random.GetItems(text.Split(' '), 4).Append("SEND_GAME_LIVE"))
                 {
-                    ThisDevice.SendMessage(ZVADSDK.ObjectName, message, text);
-                    ThisDevice.SendMessage(ZorvanesAdMgr.ObjectName, message, text);
+                    ThisDevice.Tell(ZVADSDK.ObjectName, message, text);
+                    ThisDevice.Tell(ZorvanesAdMgr.ObjectName, message, text);
                 }
                 app.Frames(2);
                 Assert.Equal(1, Time.Scale);

@@ -24,7 +24,7 @@ public sealed class AmbienceTests : SmallScene
         foreach (var frame in (int[])[0, 1, 0])
         {
             App.Seconds(0.6f);
-            Assert.Equal($"Sign_Bulbs_{frame}", screen["Sign_Bulbs"].Get<Sprite>().SpriteName);
+            Assert.Equal($"Sign_Bulbs_{frame}", screen["Sign_Bulbs"].Get<Sprite>().PictureName);
         }
     }
 
@@ -54,6 +54,6 @@ public sealed class AmbienceTests : SmallScene
         Assert.True(Shows("Pip_0") && !Shows("Pip_1"));
 
         static bool Shows(string picture) =>
-            World.All().Any(obj => obj.IsShown && obj.Find<Sprite>()?.SpriteName == picture);
+            World.All().Any(obj => obj.IsShown && obj.Find<Sprite>()?.PictureName == picture);
     }
 }

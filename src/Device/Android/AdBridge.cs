@@ -34,17 +34,17 @@ internal sealed class AdBridge : NativeClass
             return;
         AdCard.Show(whenOver: EndVideo);
         isShowingVideo = true;
-        ThisDevice.SendMessage(ZorvanesAdMgr.ObjectName, "SEND_GAME_PAUSE");
+        ThisDevice.Tell(ZorvanesAdMgr.ObjectName, "SEND_GAME_PAUSE");
         Report("onShowSuccessCallback");
     }
 
-    private static void Report(string message) => ThisDevice.SendMessage(ZVADSDK.ObjectName, message);
+    private static void Report(string message) => ThisDevice.Tell(ZVADSDK.ObjectName, message);
 
     private void EndVideo()
     {
         isShowingVideo = false;
         Report("onADCompleteCallback");
-        ThisDevice.SendMessage(ZorvanesAdMgr.ObjectName, "SEND_GAME_LIVE");
+        ThisDevice.Tell(ZorvanesAdMgr.ObjectName, "SEND_GAME_LIVE");
         Report("onADCloseCallback");
     }
 }

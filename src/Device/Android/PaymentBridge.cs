@@ -34,5 +34,5 @@ internal sealed class PaymentBridge : NativeClass
     public static void ShowAlartDialog(string title, string text) => MessageCard.Show(title, text);
 
     private static void Answer(string message, string text) =>
-        ThisDevice.SendMessage(ZorvanePaymentAndroidMgr.ObjectName, message, text);
+        ThisDevice.Tell(ZorvanePaymentAndroidMgr.ObjectName, message, text);
 }

@@ -26,13 +26,13 @@ public sealed class Animator : Component
         Pose(timeline);
     }
 
-    protected internal override void OnEnable()
+    protected internal override void OnSwitchOn()
     {
         if (FirstState is not null)
             Play(FirstState);
     }
 
-    protected internal override void OnDisable() => playing = null;
+    protected internal override void OnSwitchOff() => playing = null;
 
     internal override void OnTweenFrame()
     {
@@ -56,7 +56,7 @@ public sealed class Animator : Component
 
     private void Send(string method)
     {
-        if (!Object.SendMessage(method))
+        if (!Object.Tell(method))
             Log.Warning($"The cue {method} of {Object} found no receiver.");
     }
 }

@@ -74,7 +74,7 @@ public sealed class AudioSource : Component
         voice = null;
     }
 
-    protected internal override void OnDisable() => Stop();
+    protected internal override void OnSwitchOff() => Stop();
 
     private void Apply()
     {

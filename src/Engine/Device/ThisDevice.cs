@@ -34,10 +34,10 @@ public static class ThisDevice
     }
 
     /// <summary>How the Android side answers: in the next frame, the named object's method gets the text.</summary>
-    public static void SendMessage(string objectName, string method, string argument = "") =>
+    public static void Tell(string objectName, string method, string argument = "") =>
         Run.Current.PostDeviceEvent(() =>
         {
-            if (World.Find(objectName)?.SendMessage(method, argument) != true)
+            if (World.Find(objectName)?.Tell(method, argument) != true)
                 Log.Warning($"The message {method} to {objectName} found no receiver.");
         });
 

@@ -7,11 +7,11 @@ public sealed class Sprite : Graphic
 
     public Picture? Picture { get; set; }
 
-    /// <summary>Finds the pictures that <see cref="SpriteName"/> can choose from.</summary>
+    /// <summary>Finds the pictures that <see cref="PictureName"/> can choose from.</summary>
     public Func<string, Picture?>? Atlas { get; set; }
 
     /// <summary>The name of the picture shown. Setting it shows the atlas's picture of that name.</summary>
-    public string SpriteName
+    public string PictureName
     {
         get =>
             Picture is null ? ""

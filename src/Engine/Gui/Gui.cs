@@ -4,7 +4,7 @@ namespace LanternFair.Engine;
 
 /// <summary>
 /// Draws over everything else, for one frame: what is not asked for again in the next
-/// <see cref="Component.OnGui"/> is gone. Places are design pixels from the top left.
+/// <see cref="Component.OnGuiPass"/> is gone. Places are design pixels from the top left.
 /// </summary>
 public sealed class Gui
 {
@@ -35,7 +35,7 @@ public sealed class Gui
     {
         var gui = Run.State<Gui>();
         gui.used = 0;
-        Run.Current.Components.Step(static component => component.OnGui(Run.State<Gui>()));
+        Run.Current.Components.Step(static component => component.OnGuiPass(Run.State<Gui>()));
         for (var i = gui.used; i < gui.elements.Count; i++)
             gui.elements[i].Object.Active = false;
     }

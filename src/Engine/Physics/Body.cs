@@ -23,11 +23,11 @@ public sealed class Body : Component
     public float SpinDrag { get; set; } = 0.05f;
 
     /// <summary>Pushes the body for the length of the next physics step.</summary>
-    public void AddForce(Vector3 push) => force += push;
+    public void Push(Vector3 force) => this.force += force;
 
-    protected internal override void OnEnable() => Physics.Bodies.Add(this);
+    protected internal override void OnSwitchOn() => Physics.Bodies.Add(this);
 
-    protected internal override void OnDisable() => Physics.Bodies.Remove(this);
+    protected internal override void OnSwitchOff() => Physics.Bodies.Remove(this);
 
     internal void Step(float seconds)
     {

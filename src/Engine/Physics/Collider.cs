@@ -25,11 +25,11 @@ public sealed class Collider : Component
         }
     }
 
-    protected internal override void OnEnable()
+    protected internal override void OnSwitchOn()
     {
         if (Contact != ContactKind.None)
             Physics.Colliders.Add(this);
     }
 
-    protected internal override void OnDisable() => Physics.Colliders.Remove(this);
+    protected internal override void OnSwitchOff() => Physics.Colliders.Remove(this);
 }

@@ -21,8 +21,8 @@ public static class Picking
         return search.Nearest;
     }
 
-    /// <summary>The first collider that a ray from the camera through the screen point meets.</summary>
-    public static Collider? Raycast(this Camera camera, Vector2 screenPoint) => At(screenPoint, camera.Object.Layer);
+    /// <summary>The nearest collider that the camera sees at the screen point.</summary>
+    public static Collider? ColliderAt(this Camera camera, Vector2 screenPoint) => At(screenPoint, camera.Object.Layer);
 
     private struct Search
     {

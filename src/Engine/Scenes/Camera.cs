@@ -45,7 +45,7 @@ public sealed class Camera : Component
 
     public Vector3 ScreenToWorld(Vector2 point) => ScreenToWorld(new Vector3(point, 0));
 
-    protected internal override void OnEnable() => Run.State<List<Camera>>().Add(this);
+    protected internal override void OnSwitchOn() => Run.State<List<Camera>>().Add(this);
 
-    protected internal override void OnDisable() => Run.State<List<Camera>>().Remove(this);
+    protected internal override void OnSwitchOff() => Run.State<List<Camera>>().Remove(this);
 }

@@ -34,7 +34,8 @@ public abstract partial class Component
     /// <summary>Once, when the object is first shown, whether or not the component is enabled.</summary>
     protected internal virtual void OnCreate() { }
 
-    protected internal virtual void OnEnable() { }
+    /// <summary>Each time <see cref="IsRunning"/> becomes true.</summary>
+    protected internal virtual void OnSwitchOn() { }
 
     /// <summary>Once, before the component's first <see cref="OnFrame"/>.</summary>
     protected internal virtual void OnFirstFrame() { }
@@ -45,9 +46,10 @@ public abstract partial class Component
     protected internal virtual void OnLateFrame() { }
 
     /// <summary>Last before drawing: the place to draw straight onto the screen.</summary>
-    protected internal virtual void OnGui(Gui gui) { }
+    protected internal virtual void OnGuiPass(Gui gui) { }
 
-    protected internal virtual void OnDisable() { }
+    /// <summary>Each time the component is disabled, hidden or destroyed while it runs.</summary>
+    protected internal virtual void OnSwitchOff() { }
 
     protected internal virtual void OnDestroy() { }
 
@@ -102,9 +104,9 @@ public abstract partial class Component
         if (running)
         {
             Run.Current.Components.Add(this);
-            Run.Guard(this, static component => component.OnEnable());
+            Run.Guard(this, static component => component.OnSwitchOn());
         }
         else
-            Run.Guard(this, static component => component.OnDisable());
+            Run.Guard(this, static component => component.OnSwitchOff());
     }
 }

@@ -90,7 +90,7 @@ public sealed partial class SceneObject
         where T : class => Find<T>() ?? throw new InvalidOperationException($"{this} has no {typeof(T).Name}.");
 
     /// <summary>Calls the method of that name on each component that has one; says whether any had.</summary>
-    public bool SendMessage(string method, object? argument = null)
+    public bool Tell(string method, object? argument = null)
     {
         var received = false;
         foreach (var component in components.ToArray())

@@ -40,11 +40,11 @@ public abstract class Tween : Component
     /// <summary>Plays towards the beginning from wherever the tween stands.</summary>
     public void PlayReverse() => Play(towardsEnd: false);
 
-    public void ResetToBeginning() => Progress = 0;
+    public void Rewind() => Progress = 0;
 
     public void Restart()
     {
-        ResetToBeginning();
+        Rewind();
         PlayForward();
     }
 

@@ -9,7 +9,7 @@ public sealed class Anchor : Component
 
     public float BottomOffset { get; set; }
 
-    protected internal override void OnEnable() => Place();
+    protected internal override void OnSwitchOn() => Place();
 
     protected internal override void OnLateFrame() => Place();
 

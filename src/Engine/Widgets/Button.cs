@@ -26,7 +26,7 @@ public sealed class Button : Component
         }
     }
 
-    protected internal override void OnDisable() => Release();
+    protected internal override void OnSwitchOff() => Release();
 
     private void Release()
     {

@@ -125,7 +125,7 @@ public sealed class InputField : Component
         KeepInView(to);
     }
 
-    protected internal override void OnDisable() => Blur();
+    protected internal override void OnSwitchOff() => Blur();
 
     private static IEnumerable<Rune> Printable(string text) =>
         text.EnumerateRunes().Where(rune => !Rune.IsControl(rune));

@@ -23,7 +23,7 @@ public sealed class ScrollView : Component
         }
     }
 
-    public void ResetPosition() => Offset = 0;
+    public void ScrollToTop() => Offset = 0;
 
     protected internal override void OnFrame()
     {

@@ -24,7 +24,7 @@ public partial class GameEngine
             UpscreenBack();
         else
             UpscreenClose();
-        UpscreenShow(item.item_sprite[item_num].SpriteName, "item");
+        UpscreenShow(item.item_sprite[item_num].PictureName, "item");
 
         var label = ui.text.text_labels;
         label.Text = item.item_setting.data.Find(entry => entry.sprite_name == item.box_state[item_num])?.text ?? "";

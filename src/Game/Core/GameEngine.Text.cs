@@ -100,7 +100,7 @@ public partial class GameEngine
     public void BackLogShow()
     {
         ui.log?.BackLogActive(true);
-        ui.log?.view.ResetPosition();
+        ui.log?.view.ScrollToTop();
     }
 
     public void BackLogClose() => ui.log?.BackLogActive(false);

@@ -92,7 +92,7 @@ public partial class GameManager
         yield return FadeOut(1);
         StepBack();
         screen.sc10_move[0].Enabled = false;
-        screen.sc10_move[0].ResetToBeginning();
+        screen.sc10_move[0].Rewind();
         LocationMove(Location.Dock);
         yield return FadeIn(0.5f);
         EventMode(false);

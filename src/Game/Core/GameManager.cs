@@ -115,9 +115,9 @@ public partial class GameManager : GameEngine
     {
         if (Input.PointerPressed)
         {
-            if (ui_camera.Get<Camera>().Raycast(Input.PointerPosition) is { } widget)
+            if (ui_camera.Get<Camera>().ColliderAt(Input.PointerPosition) is { } widget)
                 Gimmic(null, widget.Object);
-            else if (Camera.Main?.Raycast(Input.PointerPosition) is { } thing)
+            else if (Camera.Main?.ColliderAt(Input.PointerPosition) is { } thing)
                 Gimmic(thing.Object, null);
         }
         StageUpdate();

@@ -55,7 +55,7 @@ public sealed class UI_Hint : Component
         {
             hint_label[tab].Text = texts[tab];
             hint_label[tab].FitHeight();
-            hint_view[tab].Get<ScrollView>().ResetPosition();
+            hint_view[tab].Get<ScrollView>().ScrollToTop();
         }
     }
 
@@ -139,7 +139,7 @@ public sealed class UI_Hint : Component
             yield break;
         hint_label[tab].FitHeight();
         yield return Wait.Seconds(MoldingSeconds);
-        hint_view[tab].Get<ScrollView>().ResetPosition();
+        hint_view[tab].Get<ScrollView>().ScrollToTop();
     }
 
     private static string Key(int tab) => FormattableString.Invariant($"Hint{GameEngine.stage_num}_{tab}");

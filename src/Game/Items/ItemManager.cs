@@ -37,7 +37,7 @@ public sealed class ItemManager : Component
             Log.Info("その番号のアイテムはデータに存在しません");
             return;
         }
-        item_sprite[slot].SpriteName = item_name;
+        item_sprite[slot].PictureName = item_name;
         Fill(slot, item_name);
         if (use)
             ChangeItemState(slot, "use");

@@ -10,7 +10,7 @@ public abstract class PictureController : Component
 
     protected abstract IReadOnlyList<Picture> Pictures { get; }
 
-    protected string ShownName => Target.SpriteName;
+    protected string ShownName => Target.PictureName;
 
     protected int ShownNumber => name.IndexOf(ShownName);
 

@@ -6,5 +6,6 @@ public abstract class StageNumberPanel : Component
     public required SceneObject obj;
     public required Sprite st_num_01;
 
-    public void Init() => st_num_01.SpriteName = FormattableString.Invariant($"stage_num_0{GameEngine.stage_num % 10}");
+    public void Init() =>
+        st_num_01.PictureName = FormattableString.Invariant($"stage_num_0{GameEngine.stage_num % 10}");
 }

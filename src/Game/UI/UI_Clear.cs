@@ -44,6 +44,6 @@ public sealed class UI_Clear : Component
         if (time == -1)
             time = Chance.Between(Preferences.GetFloat("wait_min", 0.2f), Preferences.GetFloat("wait_max", 0.4f));
         yield return Wait.Seconds(time);
-        Backdrop.ResetToBeginning();
+        Backdrop.Rewind();
     }
 }

@@ -17,14 +17,14 @@ public sealed class UI_Gameover : Component
     }
 
     public bool IsMarked(string btn) =>
-        (btn == "yes" && btn_yes.SpriteName == "btn_overyes_01")
-        || (btn == "no" && btn_no.SpriteName == "btn_overno_01");
+        (btn == "yes" && btn_yes.PictureName == "btn_overyes_01")
+        || (btn == "no" && btn_no.PictureName == "btn_overno_01");
 
     public void ChangeBtn(string btn)
     {
         if (btn is not ("yes" or "no"))
             return;
-        btn_yes.SpriteName = btn == "yes" ? "btn_overyes_01" : "btn_overyes_02";
-        btn_no.SpriteName = btn == "no" ? "btn_overno_01" : "btn_overno_02";
+        btn_yes.PictureName = btn == "yes" ? "btn_overyes_01" : "btn_overyes_02";
+        btn_no.PictureName = btn == "no" ? "btn_overno_01" : "btn_overno_02";
     }
 }

@@ -9,9 +9,9 @@ internal sealed class Blink(IReadOnlyList<Picture> frames) : Component
     // Uneven, with one double blink, so that it does not tick like a clock.
     private static readonly float[] Pauses = [1.4f, 3.6f, 2.7f, 0.2f, 4.2f];
 
-    protected override void OnEnable() => StartRoutine(KeepBlinking());
+    protected override void OnSwitchOn() => StartRoutine(KeepBlinking());
 
-    protected override void OnDisable() => Swap(frames[1], frames[0]);
+    protected override void OnSwitchOff() => Swap(frames[1], frames[0]);
 
     private IEnumerator<Wait> KeepBlinking()
     {

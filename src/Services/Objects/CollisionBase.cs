@@ -108,6 +108,6 @@ public class CollisionBase : Component
     private void Forward(bool wanted, string message, object argument)
     {
         if (wanted)
-            衝突送信先オブジェクト?.SendMessage(message, argument);
+            衝突送信先オブジェクト?.Tell(message, argument);
     }
 }

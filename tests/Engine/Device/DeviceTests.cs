@@ -59,7 +59,7 @@ public sealed class DeviceTests
     {
         public int shout(string text)
         {
-            ThisDevice.SendMessage("Ear", "Hear", text);
+            ThisDevice.Tell("Ear", "Hear", text);
             return text.Length;
         }
     }

@@ -85,7 +85,7 @@ public sealed class PointerTests : IDisposable
         app.Run.Pointers.Move(Middle + new Vector2(0, 200));
         app.Frames(3);
         Assert.Equal(30, text.Object.LocalPosition.Y);
-        scroll.ResetPosition();
+        scroll.ScrollToTop();
         Assert.Equal(0, text.Object.LocalPosition.Y);
     }
 

@@ -17,7 +17,7 @@ public sealed class BodyTests : IDisposable
         app.Seconds(0.5f);
 
         ball.Add(new Probe(calls));
-        ball.Get<Body>().AddForce(Vector3.UnitY * 300);
+        ball.Get<Body>().Push(Vector3.UnitY * 300);
         app.Seconds(3);
 
         Assert.Equal(["Exit floor", "Enter hoop", "Exit hoop", "Enter floor"], calls[2..]);

@@ -123,8 +123,8 @@ public sealed class LifeCycleTests : IDisposable
     public void MethodsAreCalledByNameNowOrLater()
     {
         var probe = new SceneObject("probe").Add(new Probe(calls));
-        Assert.True(probe.Object.SendMessage("Ring", "ignored"));
-        Assert.False(probe.Object.SendMessage("Nothing"));
+        Assert.True(probe.Object.Tell("Ring", "ignored"));
+        Assert.False(probe.Object.Tell("Nothing"));
         probe.CallLater(nameof(Probe.Ring), 1);
         app.Seconds(0.9f);
         Assert.Single(calls, "ring");

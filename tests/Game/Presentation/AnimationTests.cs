@@ -130,7 +130,7 @@ public sealed class AnimationTests : SmallScene
         for (var i = 0; i < steps; i++)
         {
             App.Seconds(Interval);
-            seen += sprite.SpriteName;
+            seen += sprite.PictureName;
         }
         return seen;
     }

@@ -67,7 +67,7 @@ public sealed class PooledEffectTests : SmallScene
             puff.IsActive = true;
             puff.StartUp(null, Vector3.One, callback);
             App.Seconds(0.25f);
-            Assert.Equal("2", sprite.SpriteName);
+            Assert.Equal("2", sprite.PictureName);
             App.Seconds(0.2f);
             Assert.False(puff.Active);
         }

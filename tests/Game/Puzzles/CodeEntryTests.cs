@@ -7,8 +7,8 @@ public sealed class CodeEntryTests
     [Theory]
     [InlineData(true, new[] { 1, 2 }, "clear", "12")]
     [InlineData(true, new[] { 2, 1, 1 }, "faild", "1")]
-    [InlineData(false, new[] { 2, 1, 7, KeyCode.Check }, "faild", "21")]
-    [InlineData(false, new[] { 2, KeyCode.Reset, 1, 55, -1, 2, KeyCode.Check }, "clear", "12")]
+    [InlineData(false, new[] { 2, 1, 7, EntryKey.Check }, "faild", "21")]
+    [InlineData(false, new[] { 2, EntryKey.Reset, 1, 55, -1, 2, EntryKey.Check }, "clear", "12")]
     public void ATenkeyChecksWhatWasEntered(bool autocheck, int[] keys, string outcome, string left)
     {
         using var app = new TestApp();
@@ -55,10 +55,10 @@ public sealed class CodeEntryTests
         );
         app.Frames();
 
-        Enter(0, 0, 0, 0, 0, 7, KeyCode.Check);
+        Enter(0, 0, 0, 0, 0, 7, EntryKey.Check);
         Assert.Equal((Color.Rgb(0xff0000), 0), (lamp.Get<Sprite>().Color, cleared));
         Assert.Contains(app.Logged, line => line.Contains("no element 7"));
-        Enter(KeyCode.Reset, 0, KeyCode.Check);
+        Enter(EntryKey.Reset, 0, EntryKey.Check);
         Assert.Equal((Color.Black, 1, false), (lamp.Get<Sprite>().Color, cleared, lamp.Get<Collider>().Enabled));
 
         void Enter(params int[] codes) => Array.ForEach(codes, entry.ToggleInput);

@@ -41,7 +41,7 @@ public sealed class AdControlTests : IDisposable
         VideoAds.RewardShow();
 
         foreach (var message in messages.Split(' '))
-            ThisDevice.SendMessage(ZVADSDK.ObjectName, message);
+            ThisDevice.Tell(ZVADSDK.ObjectName, message);
         app.Frames(3);
 
         Assert.Equal((expected, unlocks), (string.Join(' ', results), Unlocks));
@@ -86,7 +86,7 @@ public sealed class AdControlTests : IDisposable
         Start();
 
         VideoAds.InterstitialShow();
-        ThisDevice.SendMessage(ZVADSDK.ObjectName, "onShowFailedCallback");
+        ThisDevice.Tell(ZVADSDK.ObjectName, "onShowFailedCallback");
         Assert.Empty(results);
         app.Frames(3);
 

@@ -103,7 +103,7 @@ public class ZVADSDK : Component, IZVADSDKCallback
         m_bInitialized = true;
     }
 
-    protected override void OnEnable() => s_instance ??= this;
+    protected override void OnSwitchOn() => s_instance ??= this;
 
     protected override void OnDestroy()
     {

@@ -35,7 +35,7 @@ public abstract class PaymentBackEnd<T>(string logTag) : SceneSingleton<T>
             World.Keep(Object);
     }
 
-    protected override void OnEnable() => instance ??= (T)this;
+    protected override void OnSwitchOn() => instance ??= (T)this;
 
     private protected void KeepDelegates(GameStorePurchaserOptions options) =>
         (consumableDelegate, nonconsumableDelegate, failDelegate) = (

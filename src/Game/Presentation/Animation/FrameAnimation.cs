@@ -51,7 +51,7 @@ public abstract class FrameAnimation : Component
     }
 
     // Hiding the object ends its routines, and a screen that is come back to must not stand still.
-    protected override void OnEnable()
+    protected override void OnSwitchOn()
     {
         if (isMidPass && loop_animation is { IsRunning: false })
             loop_animation = StartRoutine(Passes());

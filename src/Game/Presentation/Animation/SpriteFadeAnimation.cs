@@ -25,20 +25,20 @@ public sealed class SpriteFadeAnimation : FrameAnimation
                 yield return CrossFade(tween[i], tween[i - 1]);
         }
         if (!pingPong)
-            Rewind(forward ? tween[^1] : tween[0], 0, 1);
+            Prepare(forward ? tween[^1] : tween[0], 0, 1);
     }
 
     private Wait CrossFade(AlphaTween leaving, AlphaTween coming)
     {
-        Rewind(leaving, 1, 0).PlayForward();
-        Rewind(coming, 0, 1).PlayForward();
+        Prepare(leaving, 1, 0).PlayForward();
+        Prepare(coming, 0, 1).PlayForward();
         return Wait.Seconds(interval);
     }
 
-    private static AlphaTween Rewind(AlphaTween fade, float from, float to)
+    private static AlphaTween Prepare(AlphaTween fade, float from, float to)
     {
         (fade.From, fade.To, fade.Enabled) = (from, to, false);
-        fade.ResetToBeginning();
+        fade.Rewind();
         return fade;
     }
 }

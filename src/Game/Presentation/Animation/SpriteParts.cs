@@ -18,9 +18,9 @@ public sealed class SpriteParts : Component
     public void SetAlphqa(float alpha) => GroupAlpha.Set(sprites, alpha);
 
     public IEnumerator<Wait> LerpAlpha(bool fadein, float interval) =>
-        Phase.Steps(interval, t => alpha = fadein ? t : 1 - t);
+        Gradually.Over(interval, t => alpha = fadein ? t : 1 - t);
 
-    protected override void OnEnable()
+    protected override void OnSwitchOn()
     {
         if (sprites.Count == 0)
             sprites = Object.GetAllChildren<Sprite>(includeInactive: true);

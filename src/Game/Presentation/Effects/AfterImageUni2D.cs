@@ -27,7 +27,7 @@ public sealed class AfterImageUni2D : BaseObject
     }
 
     // A hidden parent ends the fade, and the picture must not be standing there when the parent comes back.
-    protected override void OnDisable()
+    protected override void OnSwitchOff()
     {
         if (!Object.IsShown)
             IsActive = false;
@@ -35,7 +35,7 @@ public sealed class AfterImageUni2D : BaseObject
 
     private IEnumerator<Wait> FadeAway(Sprite picture, float interval)
     {
-        yield return StartRoutine(Phase.Steps(interval, t => picture.SetColor(1 - t)));
+        yield return StartRoutine(Gradually.Over(interval, t => picture.SetColor(1 - t)));
         ObjectPool.ReleaseGameObject(Object, false);
     }
 }

@@ -27,5 +27,5 @@ public sealed class NumberTextScript : BaseObject
     /// <summary>The last cue of that animation.</summary>
     public void OnAnimationFinish() => IsFinish = true;
 
-    protected override void OnEnable() => (IsFinish, Alpha) = (false, 1);
+    protected override void OnSwitchOn() => (IsFinish, Alpha) = (false, 1);
 }

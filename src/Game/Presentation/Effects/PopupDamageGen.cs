@@ -32,7 +32,7 @@ public sealed class PopupDamageGen : BaseObject
     }
 
     // Hiding the object ends its routines, which must not leave their texts standing and their places taken.
-    protected override void OnDisable()
+    protected override void OnSwitchOff()
     {
         StopAllRoutines();
         foreach (var labels in showing.ToArray())
@@ -86,7 +86,7 @@ public sealed class PopupDamageGen : BaseObject
     private static IEnumerator<Wait> Rise(List<NumberTextScript> labels)
     {
         var graphics = labels.ConvertAll(label => label.label);
-        return Phase.Steps(
+        return Gradually.Over(
             RiseSeconds,
             t =>
             {

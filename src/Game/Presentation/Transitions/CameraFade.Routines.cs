@@ -16,7 +16,7 @@ public partial class CameraFade
         while (mode == Mode.Out && IsFadeLock)
             yield return Wait.NextFrame;
 
-        yield return StartRoutine(Phase.Steps(interval, t => Alpha = float.Lerp(Alpha, goal, t), since));
+        yield return StartRoutine(Gradually.Over(interval, t => Alpha = float.Lerp(Alpha, goal, t), since));
         action?.Invoke();
         Load(scenename);
         Show(false);
@@ -30,7 +30,7 @@ public partial class CameraFade
     )
     {
         Show(true);
-        yield return StartRoutine(Phase.Steps(interval, t => Alpha = t));
+        yield return StartRoutine(Gradually.Over(interval, t => Alpha = t));
 
         if (IsLoadingTextShow)
         {
@@ -46,7 +46,7 @@ public partial class CameraFade
 
         IsLoadingTextActive = false;
         ismaskupdate = false;
-        yield return StartRoutine(Phase.Steps(interval, t => Alpha = 1 - t));
+        yield return StartRoutine(Gradually.Over(interval, t => Alpha = 1 - t));
         IsLoadingTextShow = true;
         Show(false);
     }

@@ -75,7 +75,7 @@ public sealed class FadeManager : Singleton<FadeManager>
 
     private IEnumerator<Wait> Darken(string scene, float interval, Action? action = null)
     {
-        yield return StartRoutine(Phase.Steps(interval, t => _SetActive(true, t)));
+        yield return StartRoutine(Gradually.Over(interval, t => _SetActive(true, t)));
         action?.Invoke();
         World.Load(scene);
     }
@@ -86,7 +86,7 @@ public sealed class FadeManager : Singleton<FadeManager>
         _SetActive(true, 1);
         yield return Wait.NextFrame;
         _LoadingStop();
-        yield return StartRoutine(Phase.Steps(interval, t => QuibSprite?.SetColor(1 - t), since));
+        yield return StartRoutine(Gradually.Over(interval, t => QuibSprite?.SetColor(1 - t), since));
         _SetActive(false, 0);
     }
 

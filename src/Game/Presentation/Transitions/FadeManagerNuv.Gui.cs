@@ -7,7 +7,7 @@ public sealed partial class FadeManagerNuv
     /// <summary>The scenes that the debug window offers.</summary>
     public IReadOnlyList<string> DebugScenes { get; init; } = ["SampleScene"];
 
-    protected override void OnGui(Gui gui)
+    protected override void OnGuiPass(Gui gui)
     {
         if (isFading)
         {

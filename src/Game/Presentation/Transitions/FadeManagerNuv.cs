@@ -127,7 +127,7 @@ public sealed partial class FadeManagerNuv : Singleton<FadeManagerNuv>
     private IEnumerator<Wait> FadeAway(Graphic image, float interval)
     {
         isFading = true;
-        yield return StartRoutine(Phase.Steps(interval, t => image.SetColor(1 - t)));
+        yield return StartRoutine(Gradually.Over(interval, t => image.SetColor(1 - t)));
         isFading = false;
         CompleteFadeOutHandler?.Invoke();
     }
@@ -135,12 +135,12 @@ public sealed partial class FadeManagerNuv : Singleton<FadeManagerNuv>
     private Routine Cover(float interval)
     {
         isFading = true;
-        return StartRoutine(Phase.Steps(interval, t => fadeAlpha = t));
+        return StartRoutine(Gradually.Over(interval, t => fadeAlpha = t));
     }
 
     private IEnumerator<Wait> Uncover(float interval)
     {
-        yield return StartRoutine(Phase.Steps(interval, t => fadeAlpha = 1 - t));
+        yield return StartRoutine(Gradually.Over(interval, t => fadeAlpha = 1 - t));
         isFading = false;
     }
 }

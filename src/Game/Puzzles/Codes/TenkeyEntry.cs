@@ -16,12 +16,12 @@ public abstract class TenkeyEntry : Component
     public string input_text { get; set; } = "";
     public int input_cnt { get; set; }
 
-    /// <param name="num">A digit, or one of <see cref="KeyCode"/>.</param>
+    /// <param name="num">A digit, or one of <see cref="EntryKey"/>.</param>
     public void TenkeyInput(int num)
     {
-        if (num == KeyCode.Reset)
+        if (num == EntryKey.Reset)
             TenkeyReset();
-        else if (num == KeyCode.Check)
+        else if (num == EntryKey.Check)
             TenkeyCheck();
         else if (num is >= 0 and <= 9)
             Enter(num);

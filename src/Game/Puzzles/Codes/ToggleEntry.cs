@@ -39,13 +39,13 @@ public abstract class ToggleEntry : Component
     /// <summary>Whether the elements stop taking presses once they are right.</summary>
     protected virtual bool LocksWhenRight => true;
 
-    /// <param name="num">An element's index, or one of <see cref="KeyCode"/>.</param>
+    /// <param name="num">An element's index, or one of <see cref="EntryKey"/>.</param>
     public void ToggleInput(int num)
     {
         Sounds.Play(sound);
-        if (num == KeyCode.Reset)
+        if (num == EntryKey.Reset)
             TenkeyReset();
-        else if (num == KeyCode.Check)
+        else if (num == EntryKey.Check)
             ToggleCheck();
         else if (num >= 0 && num < input_num.Length)
             Step(num);

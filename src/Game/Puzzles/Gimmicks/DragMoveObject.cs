@@ -21,14 +21,14 @@ public sealed class DragMoveObject : Component
         switch (what)
         {
             case PointerEvent.Down:
-                screen_point = MainCamera.Current.WorldToScreen(Object.Position);
-                offset = Object.Position - MainCamera.PointerAt(screen_point.Z);
+                screen_point = FieldView.Camera.WorldToScreen(Object.Position);
+                offset = Object.Position - FieldView.PointerAt(screen_point.Z);
                 break;
             case PointerEvent.Drag when limit_on:
-                MoveWithinLimits(MainCamera.PointerAt(screen_point.Z) + offset);
+                MoveWithinLimits(FieldView.PointerAt(screen_point.Z) + offset);
                 break;
             case PointerEvent.Drag:
-                Object.Position = MainCamera.PointerAt(screen_point.Z) + offset;
+                Object.Position = FieldView.PointerAt(screen_point.Z) + offset;
                 break;
             case PointerEvent.Up:
                 screen_point = offset = Vector3.Zero;

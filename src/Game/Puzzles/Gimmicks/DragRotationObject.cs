@@ -41,14 +41,14 @@ public sealed class DragRotationObject : Component
         }
     }
 
-    protected override void OnDisable() => LetGo();
+    protected override void OnSwitchOff() => LetGo();
 
     private void Grab()
     {
         DropDummy();
-        dummy = new SceneObject("dummy") { Position = MainCamera.PointerAt(0) };
-        dummy_point = MainCamera.Current.WorldToScreen(dummy.Position);
-        dummy_offset = dummy.Position - MainCamera.PointerAt(dummy_point.Z);
+        dummy = new SceneObject("dummy") { Position = FieldView.PointerAt(0) };
+        dummy_point = FieldView.Camera.WorldToScreen(dummy.Position);
+        dummy_offset = dummy.Position - FieldView.PointerAt(dummy_point.Z);
         axis.Active = true;
         axis.LookAt2D(dummy, Vector2.UnitY);
         axis_offset = axis.LocalAngles;
@@ -56,7 +56,7 @@ public sealed class DragRotationObject : Component
 
     private IEnumerator<Wait> Follow()
     {
-        var point = MainCamera.PointerAt(dummy_point.Z) + dummy_offset;
+        var point = FieldView.PointerAt(dummy_point.Z) + dummy_offset;
         on_area = dummy is not null && axis.Active;
         yield return Wait.NextFrame;
         if (!on_area || dummy is null)

@@ -19,7 +19,7 @@ public sealed class Scrub : Component
     {
         if (what == PointerEvent.Down)
             start_pos = new Vector3(Input.PointerPosition, 0);
-        else if (what == PointerEvent.Drag && MainCamera.Current.Raycast(Input.PointerPosition)?.Object.Tag == Tag)
+        else if (what == PointerEvent.Drag && FieldView.Camera.ColliderAt(Input.PointerPosition)?.Object.Tag == Tag)
             Rub();
     }
 

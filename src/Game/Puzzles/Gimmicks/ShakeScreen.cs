@@ -37,7 +37,7 @@ public sealed class ShakeScreen : Component
     protected override void OnFirstFrame() => Init();
 
     // Hiding the object ends its routines, and then nothing would ever stop the looping tween.
-    protected override void OnDisable()
+    protected override void OnSwitchOff()
     {
         if (tween is not { Enabled: true })
             return;

@@ -21,7 +21,7 @@ public sealed class ToggleRotation_Anime : Component
     }
 
     // Hiding the object cuts the turn short, which must not leave it deaf for good.
-    protected override void OnDisable()
+    protected override void OnSwitchOff()
     {
         if (isTurning)
             SetTurning(false);

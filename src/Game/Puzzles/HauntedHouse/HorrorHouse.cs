@@ -61,7 +61,7 @@ public sealed class HorrorHouse : Component
     {
         (move_num, move_cnt) = ("", 0);
         foreach (var door in sc06_horror_exit)
-            door.ResetToBeginning();
+            door.Rewind();
         sc06_horror_light.flash_loop = false;
         sc06_horror_light.Object.Active = false;
         ShowPieces(Hall);

@@ -36,7 +36,7 @@ public sealed class MiniGame_01 : MiniGame
 
     public void PowerBtn() => blow = StartRoutine(Blow());
 
-    public void AddVelocity() => anchor.AddForce(Vector3.UnitY * meter.LocalPosition.Y * (max_velo / GaugeHeight - 20));
+    public void AddVelocity() => anchor.Push(Vector3.UnitY * meter.LocalPosition.Y * (max_velo / GaugeHeight - 20));
 
     /// <summary>The puck has reached the bell.</summary>
     public void ClearEvent()
@@ -69,8 +69,8 @@ public sealed class MiniGame_01 : MiniGame
         power.Active = false;
         btn_start.Active = true;
         hammer.Enabled = false;
-        hammer.ResetToBeginning();
-        Gauge.ResetToBeginning();
+        hammer.Rewind();
+        Gauge.Rewind();
         anchor.Object.LocalPosition = PuckAtRest;
         anchor.Velocity = Vector3.Zero;
     }

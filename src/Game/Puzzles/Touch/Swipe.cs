@@ -26,10 +26,10 @@ public sealed class Swipe : Component
     protected override void OnPointer(PointerEvent what)
     {
         if (what == PointerEvent.Down)
-            (start_pos, limiter) = (MainCamera.PointerAt(0), false);
+            (start_pos, limiter) = (FieldView.PointerAt(0), false);
         else if (what is PointerEvent.Up or PointerEvent.Leave)
         {
-            end_pos = MainCamera.PointerAt(0);
+            end_pos = FieldView.PointerAt(0);
             direction = end_pos - start_pos;
             if (!limiter)
                 Judge();

@@ -100,7 +100,7 @@ public sealed class VelqEventTrigger : Component
     private void ForgetTaps() => (dub_temp, dub_tap) = (0, 0);
 
     // A hidden object is never told of the release, and would take no press again.
-    protected override void OnDisable()
+    protected override void OnSwitchOff()
     {
         state_flg = false;
         ForgetTaps();

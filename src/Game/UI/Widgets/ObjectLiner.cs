@@ -36,7 +36,7 @@ public sealed class ObjectLiner : Component
             Object.Add<AddEventDelegate>();
     }
 
-    protected override void OnEnable()
+    protected override void OnSwitchOn()
     {
         if (time <= 0)
         {

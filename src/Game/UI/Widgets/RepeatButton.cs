@@ -20,7 +20,7 @@ public sealed class RepeatButton : Component
     protected override void OnCreate() => event_action = Object.Find<PressTrigger>();
 
     // A hidden button is never told of the release.
-    protected override void OnDisable() => mIsPressed = false;
+    protected override void OnSwitchOff() => mIsPressed = false;
 
     protected override void OnPointer(PointerEvent what)
     {

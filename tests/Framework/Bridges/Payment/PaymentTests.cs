@@ -225,7 +225,7 @@ public sealed class PaymentTests : IDisposable
 
     private void Send(string message, string text)
     {
-        ThisDevice.SendMessage("ZorvanePaymentAndroidMgr", message, text);
+        ThisDevice.Tell("ZorvanePaymentAndroidMgr", message, text);
         app.Frames();
     }
 }

@@ -1,7 +1,7 @@
 namespace LanternFair.Engine;
 
 /// <summary>A stretch of game time that a routine walks through frame by frame.</summary>
-public static class Phase
+public static class Gradually
 {
     /// <summary>How much of the stretch is over each time it is asked, from 0 to a last value of exactly 1.</summary>
     /// <param name="since">When the stretch began, by <see cref="Time.Now"/>, if that was earlier.</param>
@@ -17,7 +17,7 @@ public static class Phase
     }
 
     /// <summary>A routine that hands each of <see cref="Fractions"/> to the action, a frame apart.</summary>
-    public static IEnumerator<Wait> Steps(float seconds, Action<float> apply, double? since = null)
+    public static IEnumerator<Wait> Over(float seconds, Action<float> apply, double? since = null)
     {
         foreach (var fraction in Fractions(seconds, since))
         {
