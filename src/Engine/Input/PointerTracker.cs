@@ -88,12 +88,6 @@ internal sealed class PointerTracker
             Send(pressed, PointerEvent.Drag);
     }
 
-    private static void Send(SceneObject? target, PointerEvent what)
-    {
-        for (var i = 0; i < target?.Components.Count; i++)
-        {
-            if (target.Components[i] is { IsRunning: true } component)
-                Run.Guard((component, what), static call => call.component.OnPointer(call.what));
-        }
-    }
+    private static void Send(SceneObject? target, PointerEvent what) =>
+        target?.Notify(what, static (component, what) => component.OnPointer(what));
 }

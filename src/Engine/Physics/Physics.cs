@@ -74,14 +74,8 @@ public static class Physics
         Tell(b.Object, new Contact(a, phase, IsTrigger(a, b)));
     }
 
-    private static void Tell(SceneObject obj, Contact contact)
-    {
-        for (var i = 0; i < obj.Components.Count; i++)
-        {
-            if (obj.Components[i] is { IsRunning: true } component)
-                Run.Guard((component, contact), static call => call.component.OnContact(call.contact));
-        }
-    }
+    private static void Tell(SceneObject obj, Contact contact) =>
+        obj.Notify(contact, static (component, contact) => component.OnContact(contact));
 
     private sealed class State
     {

@@ -103,6 +103,16 @@ public sealed partial class SceneObject
 
     public override string ToString() => Parent is null ? Name : $"{Parent}/{Name}";
 
+    /// <summary>Gives each running component a callback. By index, since one may add components on the way.</summary>
+    internal void Notify<T>(T news, Action<Component, T> callback)
+    {
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is { IsRunning: true } component)
+                Run.Guard((callback, component, news), static call => call.callback(call.component, call.news));
+        }
+    }
+
     internal void Remove(Component component) => components.Remove(component);
 
     internal void DestroyNow()

@@ -11,7 +11,13 @@ public static class Screen
     /// <summary>The part that no notch or system bar hides: in a window, all of it.</summary>
     public static Box SafeArea => Box.Between(Vector2.Zero, Size);
 
+    /// <summary>The edge's height in pixels from the middle of the screen.</summary>
+    public static float Y(this ScreenEdge edge) => (edge == ScreenEdge.Top ? Height : -Height) / 2f;
+
     public static float PixelsPerUnit(this Layer layer) => layer == Layer.Field ? 100 : 1;
+
+    /// <summary>A box as large as the screen, about the origin and in the layer's units.</summary>
+    public static Box WholeScreen(this Layer layer) => new(Vector2.Zero, Size / layer.PixelsPerUnit());
 
     /// <summary>The turn in which a layer's graphics are drawn, unless they name their own.</summary>
     public static int DrawQueue(this Layer layer) =>

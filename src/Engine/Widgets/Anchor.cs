@@ -13,9 +13,5 @@ public sealed class Anchor : Component
 
     protected internal override void OnLateFrame() => Place();
 
-    private void Place()
-    {
-        var edge = (Edge == ScreenEdge.Top ? Screen.Height : -Screen.Height) / 2f;
-        Object.Position = Object.Position with { Y = edge + (TopOffset + BottomOffset) / 2 };
-    }
+    private void Place() => Object.Position = Object.Position with { Y = Edge.Y() + (TopOffset + BottomOffset) / 2 };
 }

@@ -56,11 +56,11 @@ internal static class Ambience
     private static IEnumerable<Tween> Tweens(ArtNode node, float pixelsPerUnit)
     {
         if (node.Data("sway") is [var degrees, var swayTime])
-            yield return ToAndFro(new RotationTween { From = new(0, 0, -degrees), To = new(0, 0, degrees) }, swayTime);
+            yield return Swing(new RotationTween { From = new(0, 0, -degrees), To = new(0, 0, degrees) }, swayTime);
         if (node.Data("bob") is [var x, var y, var bobTime])
-            yield return ToAndFro(new PositionTween { To = new Vector3(x, -y, 0) / pixelsPerUnit }, bobTime);
+            yield return Swing(new PositionTween { To = new Vector3(x, -y, 0) / pixelsPerUnit }, bobTime);
         if (node.Data("pulse") is [var alpha, var pulseTime])
-            yield return ToAndFro(new AlphaTween { From = 1, To = alpha }, pulseTime);
+            yield return Swing(new AlphaTween { From = 1, To = alpha }, pulseTime);
         if (node.Data("spin") is [var spinTime])
         {
             yield return new RotationTween
@@ -73,10 +73,9 @@ internal static class Ambience
         }
     }
 
-    private static Tween ToAndFro(Tween tween, float period)
+    private static Tween Swing(Tween tween, float period)
     {
-        tween.Style = TweenStyle.PingPong;
         tween.Duration = period / 2;
-        return tween;
+        return tween.ToAndFro();
     }
 }

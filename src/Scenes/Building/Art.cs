@@ -29,7 +29,7 @@ public static class Art
         var node = ArtLibrary.Current[drawing].Root;
         var root = new SceneObject(drawing, parent) { Layer = layer };
         Fill(root, node, include ?? (_ => true));
-        root.Clip = new Box(Vector2.Zero, Screen.Size / layer.PixelsPerUnit());
+        root.Clip = layer.WholeScreen();
         return root;
     }
 

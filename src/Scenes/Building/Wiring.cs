@@ -94,7 +94,7 @@ public static class Wiring
     public static SceneObject Cover(this SceneObject parent, string name, Color? color = null)
     {
         var cover = new SceneObject(name, parent);
-        var area = new Box(Vector2.Zero, Screen.Size / parent.Layer.PixelsPerUnit());
+        var area = parent.Layer.WholeScreen();
         cover.Add(new Collider { Area = area });
         if (color is { } tint)
             cover.Add(new Fill { Area = area, Tint = tint });

@@ -16,30 +16,6 @@ internal static class KitWidgets
     public static readonly Color Accent = Color.Rgb(0x2563d9);
     public static readonly Color Pale = Color.Rgb(0xeef1f6);
 
-    public static SceneObject At(this SceneObject obj, float x, float y)
-    {
-        obj.LocalPosition = new Vector3(x, y, 0);
-        return obj;
-    }
-
-    public static SceneObject Hidden(this SceneObject obj)
-    {
-        obj.Active = false;
-        return obj;
-    }
-
-    public static SceneObject Child(this SceneObject parent, string name) => new(name, parent);
-
-    public static Fill Paint(this SceneObject obj, Color color, float width, float height, float radius = 0) =>
-        obj.Add(
-            new Fill
-            {
-                Area = new Box(width, height),
-                Tint = color,
-                CornerRadius = radius,
-            }
-        );
-
     /// <summary>Text that is centred on its object from top to bottom, however many rows it takes.</summary>
     public static Label Write(
         this SceneObject obj,
@@ -66,7 +42,7 @@ internal static class KitWidgets
     public static SceneObject Shade(this SceneObject parent, string name, float opacity)
     {
         var shade = parent.Child(name);
-        shade.Add(new Collider { Area = new Box(Vector2.Zero, Screen.Size) });
+        shade.Add(new Collider { Area = Layer.Overlay.WholeScreen() });
         var veil = shade.Child("Veil");
         veil.Paint(Color.Black, Screen.Width, Screen.Height);
         veil.Opacity = opacity;
@@ -78,7 +54,7 @@ internal static class KitWidgets
     {
         var root = new SceneObject(name);
         root.Add(new WidgetGroup { TakesInput = false });
-        root.Add(new Collider { Area = new Box(Vector2.Zero, Screen.Size) });
+        root.Add(new Collider { Area = Layer.Overlay.WholeScreen() });
         return root;
     }
 

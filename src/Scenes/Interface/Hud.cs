@@ -58,7 +58,7 @@ internal sealed class Hud
     private static SceneObject Pin(string drawing, string name, SceneObject bar, ScreenEdge edge)
     {
         var part = Art.BuildPart(drawing, name, bar);
-        var offset = part.Position.Y - (edge == ScreenEdge.Top ? Screen.Height : -Screen.Height) / 2f;
+        var offset = part.Position.Y - edge.Y();
         part.Add(
             new Anchor
             {

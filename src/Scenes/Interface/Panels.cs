@@ -7,7 +7,7 @@ internal static class Panels
 
     public static UI_Hint Hints(SceneObject root, BtnManager btn)
     {
-        var panel = Hidden("Hint", root);
+        var panel = Art.Build("Hint", root).Hidden();
         panel.Bind(btn.BtnHint, btn.BtnHint2, btn.BtnAnswer, btn.BtnHintYes, btn.BtnHintMenuClose);
 
         // Declining goes back to the first tab. On that tab there is nothing to go back to but the game.
@@ -28,7 +28,7 @@ internal static class Panels
 
     public static UI_Menu Menu(SceneObject root, BtnManager btn)
     {
-        var panel = Hidden("Menu", root);
+        var panel = Art.Build("Menu", root).Hidden();
         panel.Bind(btn.BtnTitle, btn.BtnSelect, btn.BtnMenuClose);
         return root.Add(
             new UI_Menu
@@ -61,7 +61,7 @@ internal static class Panels
 
     public static UI_Joint Joint(SceneObject root, BtnManager btn)
     {
-        var panel = Hidden("Joint", root);
+        var panel = Art.Build("Joint", root).Hidden();
         panel.Bind(btn.BtnNext, btn.BtnRetry, btn.BtnSelect, btn.BtnTitle);
         return root.Add(new UI_Joint { obj = panel, st_num_01 = StageNumber(panel) });
     }
@@ -72,13 +72,6 @@ internal static class Panels
         var cover = root.Cover("Fade", Night);
         cover.FadesOut(1);
         return root.Add(new UI_Fade { obj = cover });
-    }
-
-    public static SceneObject Hidden(string drawing, SceneObject parent)
-    {
-        var panel = Art.Build(drawing, parent);
-        panel.Active = false;
-        return panel;
     }
 
     // The intro's number is -1; like the test stage it shows frame 0, the name of the fair.

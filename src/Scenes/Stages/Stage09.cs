@@ -10,7 +10,7 @@ internal static class Stage09
         stall.Cover("Backdrop");
         Art.Build("St07_Game_02", stall, name => name != "BtnStart");
         var targets = Sideshows.Targets(stall);
-        var panel = Panels.Hidden("Difficulty", fair.Hud.Extras);
+        var panel = Art.Build("Difficulty", fair.Hud.Extras).Hidden();
 
         var game = fair.Run(
             "Hat Trick",

@@ -9,7 +9,7 @@ internal static class EndingScene
         var gate = fair.Screens[Location.Gate];
         gate["Sc00_Gate"].Active = false;
         var pictures = Art.Build("Ending", gate);
-        var result = Panels.Hidden("Result", fair.Hud.Extras);
+        var result = Art.Build("Result", fair.Hud.Extras).Hidden();
         result["Frame"].Active = false;
         result.Bind(fair.Hud.Buttons.BtnTitle, fair.Hud.Buttons.BtnSelect);
 

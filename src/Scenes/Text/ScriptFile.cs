@@ -47,8 +47,7 @@ public static partial class ScriptFile
 
     private static IEnumerable<string> Lines(string name)
     {
-        var path = Path.Combine(Run.Current.Host.AssetFolder, "text", name + ".txt");
-        var lines = File.Exists(path) ? File.ReadAllLines(path) : [];
+        var lines = PackagedFiles.ReadText($"text/{name}.txt")?.Split('\n') ?? [];
         return lines.Select(line => line.TrimEnd()).Where(line => line.TrimStart() is not ("" or ['#', ..]));
     }
 

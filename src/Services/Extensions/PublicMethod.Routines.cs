@@ -8,13 +8,10 @@ public partial class PublicMethod
         if (sprite is null or { IsDestroyed: true })
             yield break;
 
-        var start = Time.Now;
         sprite.SetActive(true);
         sprite.SetColor(0);
-        for (var elapsed = 0f; elapsed <= interval; )
+        foreach (var progress in Gradually.Fractions(interval))
         {
-            elapsed = (float)(Time.Now - start);
-            var progress = elapsed < interval ? elapsed / interval : 1;
             sprite.SetColor(addalpha ? progress : 1 - progress);
             yield return Wait.NextFrame;
         }

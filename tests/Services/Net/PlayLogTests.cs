@@ -55,7 +55,7 @@ public sealed class PlayLogTests : IDisposable
     public void ASilentServerIsGivenUpAfterFiveSeconds()
     {
         server.Answer = _ => null;
-        var routine = Start(DataTransmission.LogToServer());
+        var routine = app.Start(DataTransmission.LogToServer());
 
         app.Seconds(4.9f);
         Assert.True(routine.IsRunning);
@@ -130,13 +130,9 @@ public sealed class PlayLogTests : IDisposable
         Assert.Equal("/?mode=goal&key=Goal2&count=1", Assert.Single(server.Requests).Target);
     }
 
-    private static Routine Start(IEnumerator<Wait> steps) =>
-        new SceneObject("Sender").Add<DataTransmission>().StartRoutine(steps);
-
     private void Play(IEnumerator<Wait> steps)
     {
-        var routine = Start(steps);
-        app.Until(() => !routine.IsRunning);
+        app.Finish(steps);
         app.AwaitReplies();
     }
 }
