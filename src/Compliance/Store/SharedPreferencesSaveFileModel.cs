@@ -81,13 +81,13 @@ public sealed class SharedPreferencesSaveFileModel
     private void SetValueForExistingKey(string key, object? value)
     {
         if (value is int whole)
-            Find(IntData, key)!.Value = whole;
+            Find(IntData, key)?.Value = whole;
         else if (value is float real)
-            Find(FloatData, key)!.Value = real;
+            Find(FloatData, key)?.Value = real;
         else if (value is bool flag)
-            Find(BoolData, key)!.Value = flag;
+            Find(BoolData, key)?.Value = flag;
         else
-            Find(StringData, key)!.Value = (string?)value;
+            Find(StringData, key)?.Value = (string?)value;
     }
 
     private void SetValueForNewKey(string key, object? value)

@@ -41,10 +41,14 @@ public sealed class ArtLibrary
 
     internal XElement? FindSymbol(string id) => symbols.Value.GetValueOrDefault(id);
 
-    private static Dictionary<string, XElement> ReadSymbols(IEnumerable<string> paths) =>
-        paths
-            .SelectMany(path => XElement.Load(path).Elements(SvgNames.Defs).Descendants())
-            .Where(symbol => symbol.Attribute("id") is not null)
-            .DistinctBy(symbol => symbol.Attribute("id")!.Value)
-            .ToDictionary(symbol => symbol.Attribute("id")!.Value);
+    private static Dictionary<string, XElement> ReadSymbols(IEnumerable<string> paths)
+    {
+        Dictionary<string, XElement> byId = [];
+        foreach (var symbol in paths.SelectMany(path => XElement.Load(path).Elements(SvgNames.Defs).Descendants()))
+        {
+            if (symbol.Attribute("id") is { } id)
+                byId.TryAdd(id.Value, symbol);
+        }
+        return byId;
+    }
 }

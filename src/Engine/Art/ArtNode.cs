@@ -84,6 +84,9 @@ public sealed class ArtNode
 
     public ArtLabel? Label { get; }
 
+    /// <summary>This or the first object under it of that name, which must be there.</summary>
+    public ArtNode this[string name] => Find(name) ?? throw new InvalidDataException($"{Name} holds no \"{name}\".");
+
     /// <summary>The numbers of the attribute "data-" + <paramref name="name"/>; none when it is absent.</summary>
     public float[] Data(string name) => SvgGeometry.Numbers((string?)element.Attribute("data-" + name) ?? "");
 

@@ -3,6 +3,7 @@ namespace LanternFair.Game;
 /// <summary>A scene that ends with Pip's show: a figure on a little stage, and pages of text.</summary>
 public abstract class ShowController : GameManager
 {
+    // The same in both scenes, so the code that builds the show sets them all at once.
     public RotationTween op_deco_02 = null!;
     public AlphaTween[] op_kira = null!;
 

@@ -15,7 +15,7 @@ public static class Art
     public static SceneObject BuildPart(string drawing, string name, SceneObject parent)
     {
         var root = ArtLibrary.Current[drawing].Root;
-        var node = root.Find(name) ?? throw new InvalidDataException($"{drawing} holds no \"{name}\".");
+        var node = root[name];
         var part = new SceneObject(name, parent) { Position = Offset(root, node, parent.Layer) };
         Fill(part, node, _ => true);
         return part;

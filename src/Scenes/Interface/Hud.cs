@@ -7,13 +7,15 @@ internal sealed class Hud
 
     private readonly SceneObject root = new("UI") { Layer = Layer.Widgets };
     private readonly SceneObject camera = Cameras.ForWidgets();
+    private readonly SceneObject topBar;
+    private readonly SceneObject bottomBar;
     private readonly SceneObject top;
     private readonly SceneObject bottom;
 
     public Hud()
     {
-        top = Bar("Top", ScreenEdge.Top);
-        bottom = Bar("Bottom", ScreenEdge.Bottom);
+        (topBar, top) = Bar("Top", ScreenEdge.Top);
+        (bottomBar, bottom) = Bar("Bottom", ScreenEdge.Bottom);
         Extras = new SceneObject("Extras", root);
         Buttons = root.Add<BtnManager>();
     }
@@ -24,8 +26,7 @@ internal sealed class Hud
     public SceneObject Extras { get; }
 
     /// <summary>Builds one object of a drawing into the bottom bar, with which it then comes and goes.</summary>
-    public SceneObject AddToBottomBar(string drawing, string name) =>
-        Pin(drawing, name, bottom.Parent!, ScreenEdge.Bottom);
+    public SceneObject AddToBottomBar(string drawing, string name) => Pin(drawing, name, bottomBar, ScreenEdge.Bottom);
 
     public void Serve(GameManager game, string title)
     {
@@ -72,12 +73,12 @@ internal sealed class Hud
 
     private static Picture? Icon(string item) => ArtLibrary.Current.Find(item)?.Root.Find("Icon")?.Pictures[0];
 
-    private SceneObject Bar(string name, ScreenEdge edge)
+    private (SceneObject Bar, SceneObject Contents) Bar(string name, ScreenEdge edge)
     {
         var bar = new SceneObject(name + "Bar", root);
         bar.FadesIn(0.5f);
         bar.Add(new Anchor { Edge = edge });
-        return Pin("Hud", name, bar, edge);
+        return (bar, Pin("Hud", name, bar, edge));
     }
 
     private UI_Toolbar Toolbar() =>
@@ -85,8 +86,8 @@ internal sealed class Hud
             new UI_Toolbar
             {
                 obj = root,
-                top = new(top.Parent!, top["BtnMenuShow"], top["BtnHintMenuShow"], top["Plate"], top["Plate"].Label()),
-                bottom = new(bottom.Parent!, bottom["TextFrame"], bottom["CharaFrame"]),
+                top = new(topBar, top["BtnMenuShow"], top["BtnHintMenuShow"], top["Plate"], top["Plate"].Label()),
+                bottom = new(bottomBar, bottom["TextFrame"], bottom["CharaFrame"]),
                 move = new(bottom["Move"], bottom["BtnMoveLeft"], bottom["BtnMoveRight"], bottom["BtnMoveCenter"]),
                 action = new(bottom["Action"], bottom["BtnTap"], bottom["BtnBack"], bottom["BtnClose"]),
             }
@@ -116,13 +117,12 @@ internal sealed class Hud
             }
         );
 
-        UI_Character.Character Speaker(string name, SelectCharacter tag) =>
-            new(name, portraits.Find(name)!.Pictures[0], tag);
+        UI_Character.Character Speaker(string name, SelectCharacter tag) => new(name, portraits[name].Pictures[0], tag);
 
         Sprite Place(string name)
         {
             bottom[name].Active = false;
-            bottom[name].Add(new Blink(portraits.Find("Pip")!.Pictures));
+            bottom[name].Add(new Blink(portraits["Pip"].Pictures));
             return bottom[name].Add<Sprite>();
         }
     }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using LanternFair.Services;
 
 namespace IxaTransmission;
@@ -45,7 +44,7 @@ public sealed partial class DataTransmission : Component
             { "aid", GetAID() },
         };
         foreach (var field in postdata.Where(field => field.Value is string or int))
-            form.Add(field.Key, Convert.ToString(field.Value, CultureInfo.InvariantCulture)!);
+            form.Add(field.Key, FormattableString.Invariant($"{field.Value}"));
 
         using var www = WebRequest.Post(url, form);
         foreach (var wait in ResponceCheckForTimeOutWWW(www, RequestWaits.TimeLimit))

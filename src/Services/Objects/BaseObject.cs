@@ -3,10 +3,18 @@ namespace LanternFair.Services;
 /// <summary>A component that remembers where it started, with short ways to place its object.</summary>
 public class BaseObject : Component
 {
-    public SceneObject CacheGameObject { get; set; } = null!;
+    public SceneObject CacheGameObject
+    {
+        get => field ?? Object;
+        set;
+    }
 
     /// <summary>What the placement properties act on: a scene object is its own transform.</summary>
-    public SceneObject CacheTransform { get; set; } = null!;
+    public SceneObject CacheTransform
+    {
+        get => field ?? Object;
+        set;
+    }
 
     public Vector3 InitPosition { get; set; }
 
@@ -77,7 +85,6 @@ public class BaseObject : Component
 
     protected override void OnCreate()
     {
-        CacheGameObject = CacheTransform = Object;
         InitPosition = Position;
         InitLocalPosition = LocalPosition;
     }
