@@ -9,8 +9,10 @@ internal sealed class Playhead(Voice voice, ISampleSource source)
     private Vector2 before;
     private Vector2 after;
     private float between = 2;
-    private float gain = voice.Gain;
     private float pitch = 1;
+
+    // A loop begins in the ring of its own last bar, not in silence, so it is eased in.
+    private float gain = voice.Loop ? 0 : voice.Gain;
 
     public Voice Voice => voice;
     public ISampleSource Source => source;

@@ -16,12 +16,7 @@ public class StartupTests
     [InlineData(7, true, 8, false)]
     [InlineData(100, true, 100, false)]
     [InlineData(5, false, 5, false)]
-    public void AStartWithANetworkIsCountedAfterFiveSeconds(
-        int before,
-        bool online,
-        int after,
-        bool asksForRating
-    )
+    public void AStartWithANetworkIsCountedAfterFiveSeconds(int before, bool online, int after, bool asksForRating)
     {
         using var app = TestApp.OnDesktop(device => device with { IsOnline = () => online });
         XPlayerPrefs.Init();
@@ -54,11 +49,7 @@ public class StartupTests
     [InlineData("en-US", "cn", true)]
     [InlineData("zh-TW", "", false)]
     [InlineData("zh-CN", "SG", false)]
-    public void TheKitOnceSwitchedOnHoldsAPlayerInItsRegionAndCanEndTheApp(
-        string locale,
-        string region,
-        bool held
-    )
+    public void TheKitOnceSwitchedOnHoldsAPlayerInItsRegionAndCanEndTheApp(string locale, string region, bool held)
     {
         using var app = TestApp.OnDesktop(device => device with { Locale = locale });
         File.WriteAllText(app.Data["GameConf.json"], """{"EnableFcm":true}""");
