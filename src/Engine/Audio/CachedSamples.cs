@@ -1,7 +1,7 @@
 namespace LanternFair.Engine;
 
 /// <summary>Keeps what it decodes, for effects. It decodes only as far as has been heard, so a first play never stalls the device.</summary>
-internal sealed class CachedSamples(AudioClip clip) : ISampleSource, IDisposable
+internal sealed class CachedSamples(SoundClip clip) : ISampleSource, IDisposable
 {
     private readonly Vector2[] frames = new Vector2[clip.Frames];
     private StreamedSamples? decoder = new(clip);

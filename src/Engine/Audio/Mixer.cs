@@ -6,7 +6,7 @@ namespace LanternFair.Engine;
 public sealed class Mixer
 {
     private readonly string folder = Path.Combine(Run.Current.Host.AssetFolder, "audio");
-    private readonly Dictionary<string, AudioClip?> clips = [];
+    private readonly Dictionary<string, SoundClip?> clips = [];
     private readonly List<Voice> voices = [];
     private MixerOutput? output;
 
@@ -18,13 +18,13 @@ public sealed class Mixer
     internal IReadOnlyList<Voice> Voices => voices;
 
     /// <summary>The clip in NAME.ogg; null, with a warning the first time, when that cannot be read.</summary>
-    public AudioClip? Find(string name)
+    public SoundClip? Find(string name)
     {
         if (clips.TryGetValue(name, out var clip))
             return clip;
         try
         {
-            clip = new AudioClip(name, Path.Combine(folder, name + ".ogg"));
+            clip = new SoundClip(name, Path.Combine(folder, name + ".ogg"));
         }
         catch (Exception error) when (error is IOException or InvalidDataException or UnauthorizedAccessException)
         {

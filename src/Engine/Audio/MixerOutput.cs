@@ -14,7 +14,7 @@ public sealed class MixerOutput : IDisposable
 
     private readonly ConcurrentQueue<Voice> arrivals = new();
     private readonly List<Playhead> playheads = [];
-    private readonly Dictionary<AudioClip, CachedSamples> effects = [];
+    private readonly Dictionary<SoundClip, CachedSamples> effects = [];
     private float level = 1;
 
     internal MixerOutput() { }
@@ -85,7 +85,7 @@ public sealed class MixerOutput : IDisposable
         }
     }
 
-    private ISampleSource SourceOf(AudioClip clip)
+    private ISampleSource SourceOf(SoundClip clip)
     {
         if (clip.Length > LongestCachedSeconds)
             return new StreamedSamples(clip);

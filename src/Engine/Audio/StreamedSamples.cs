@@ -3,7 +3,7 @@ using NVorbis;
 namespace LanternFair.Engine;
 
 /// <summary>Decodes a clip a little at a time and keeps nothing: for music.</summary>
-internal sealed class StreamedSamples(AudioClip clip) : ISampleSource, IDisposable
+internal sealed class StreamedSamples(SoundClip clip) : ISampleSource, IDisposable
 {
     private const int BlockFrames = 2048;
 

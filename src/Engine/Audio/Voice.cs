@@ -4,7 +4,7 @@ namespace LanternFair.Engine;
 /// One playing of a clip, as the game sees it. It keeps time by frames, so the game behaves alike
 /// with and without a sound card; the device's thread only reads it.
 /// </summary>
-internal sealed class Voice(AudioClip clip)
+internal sealed class Voice(SoundClip clip)
 {
     private PauseReasons pauses;
     private float position;
@@ -12,7 +12,7 @@ internal sealed class Voice(AudioClip clip)
     private float fadeSeconds;
     private bool ranOut;
 
-    public AudioClip Clip => clip;
+    public SoundClip Clip => clip;
     public bool Loop { get; set; }
     public float Volume { get; set; } = 1;
 

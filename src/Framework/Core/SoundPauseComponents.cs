@@ -2,10 +2,10 @@ using static LanternFair.Framework.TEventLayer.LayerEnum;
 
 namespace LanternFair.Framework;
 
-/// <summary>Holds its audio sources still while the game is paused.</summary>
+/// <summary>Holds its channels still while the game is paused.</summary>
 public class SoundPauseComponents : Component
 {
-    public AudioSource?[]? CAudiosources;
+    public SoundChannel?[]? CAudiosources;
 
     public virtual void RegisterEvents()
     {

@@ -3,7 +3,7 @@ namespace LanternFair.Scenes;
 /// <summary>A loop for a scene that starts no music. It comes and goes with the picture, and ends when music begins.</summary>
 internal sealed class BackgroundSound(string clip, UI_Fade fade) : Component
 {
-    private readonly AudioSource source = new() { Loop = true, Volume = 0 };
+    private readonly SoundChannel source = new() { Loop = true, Volume = 0 };
 
     protected override void OnFirstFrame()
     {

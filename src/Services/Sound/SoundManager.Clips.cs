@@ -4,14 +4,14 @@ public sealed partial class SoundManager
 {
     private readonly List<string> loadingAssetBundleList = [];
     private readonly List<string> loadedAssetBundleList = [];
-    private readonly Dictionary<string, AudioClip> bgmDic = [];
-    private readonly Dictionary<string, AudioClip> seDic = [];
+    private readonly Dictionary<string, SoundClip> bgmDic = [];
+    private readonly Dictionary<string, SoundClip> seDic = [];
 
     /// <summary>Each clip's own volume factor.</summary>
     private readonly Dictionary<string, float> __normalizeDic = [];
 
-    public IReadOnlyCollection<AudioClip> bgmClips => bgmDic.Values;
-    public IReadOnlyCollection<AudioClip> seClips => seDic.Values;
+    public IReadOnlyCollection<SoundClip> bgmClips => bgmDic.Values;
+    public IReadOnlyCollection<SoundClip> seClips => seDic.Values;
     public int bgmIndex => bgmClips.Count;
     public int seIndex => seClips.Count;
 
@@ -43,36 +43,36 @@ public sealed partial class SoundManager
 
     private IEnumerator<Wait> loadingSE(string bundleName) => Loading(bundleName, addSE_Bundle);
 
-    private IEnumerator<Wait> Loading(string bundleName, Action<AudioClip> add)
+    private IEnumerator<Wait> Loading(string bundleName, Action<SoundClip> add)
     {
         yield return Wait.NextFrame;
         loadingAssetBundleList.Remove(bundleName);
         if (Bundle.Open(bundleName) is not { } bundle)
             yield break;
-        foreach (var clip in bundle.Names.Select(Mixer.Current.Find).OfType<AudioClip>())
+        foreach (var clip in bundle.Names.Select(Mixer.Current.Find).OfType<SoundClip>())
             add(clip);
         loadedAssetBundleList.Add(bundleName);
     }
 
-    private void addBGM_Bundle(AudioClip clip)
+    private void addBGM_Bundle(SoundClip clip)
     {
         bgmDic[clip.Name] = clip;
         addNormalizeDic_BGM(clip);
     }
 
-    private void addSE_Bundle(AudioClip clip)
+    private void addSE_Bundle(SoundClip clip)
     {
         seDic[clip.Name] = clip;
         loopCountSettingDic[clip.Name] = 1;
         addNormalizeDic_SE(clip);
     }
 
-    private void addNormalizeDic_BGM(AudioClip clip) => AddFactor(clip);
+    private void addNormalizeDic_BGM(SoundClip clip) => AddFactor(clip);
 
-    private void addNormalizeDic_SE(AudioClip clip) => AddFactor(clip);
+    private void addNormalizeDic_SE(SoundClip clip) => AddFactor(clip);
 
     /// <summary>A factor that was set before the clip was loaded is kept.</summary>
-    private void AddFactor(AudioClip clip)
+    private void AddFactor(SoundClip clip)
     {
         if (!__normalizeDic.TryAdd(clip.Name, 1))
             Log.Info(clip.Name + "追加済み");

@@ -64,7 +64,7 @@ public sealed partial class SoundManager
         }
     }
 
-    private void RepeatOrClear(AudioSource source, AudioClip clip)
+    private void RepeatOrClear(SoundChannel source, SoundClip clip)
     {
         if (--countDic[clip.Name] > 0)
             source.Play();
@@ -72,7 +72,7 @@ public sealed partial class SoundManager
             Clear(source);
     }
 
-    private void _play(AudioClip audio)
+    private void _play(SoundClip audio)
     {
         if (Array.Find(seSources, IsFree) is not { } source)
             return;
@@ -81,7 +81,7 @@ public sealed partial class SoundManager
     }
 
     // A paused channel is not playing, but its effect is about to go on.
-    private bool IsFree(AudioSource source) => !source.IsPlaying && !pauseList.Contains(source);
+    private bool IsFree(SoundChannel source) => !source.IsPlaying && !pauseList.Contains(source);
 
-    private float EffectVolume(AudioClip clip) => __normalizeDic.GetValueOrDefault(clip.Name) * volumeSE.vol;
+    private float EffectVolume(SoundClip clip) => __normalizeDic.GetValueOrDefault(clip.Name) * volumeSE.vol;
 }

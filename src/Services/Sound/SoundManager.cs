@@ -8,9 +8,12 @@ public sealed partial class SoundManager : Singleton<SoundManager>
     public readonly SoundVolume volumeSE = new();
     public readonly SoundVolume volumeBGM = new();
 
-    private readonly AudioSource bgmSource = new() { Loop = true };
-    private readonly AudioSource[] seSources = [.. Enumerable.Range(0, SE_CHANNEL_NUM).Select(_ => new AudioSource())];
-    private readonly List<AudioSource> pauseList = [];
+    private readonly SoundChannel bgmSource = new() { Loop = true };
+    private readonly SoundChannel[] seSources =
+    [
+        .. Enumerable.Range(0, SE_CHANNEL_NUM).Select(_ => new SoundChannel()),
+    ];
+    private readonly List<SoundChannel> pauseList = [];
     private bool isAwaken;
     private bool isPause;
     private bool _fukkiAction;
@@ -66,7 +69,7 @@ public sealed partial class SoundManager : Singleton<SoundManager>
         }
     }
 
-    private static void Clear(AudioSource source)
+    private static void Clear(SoundChannel source)
     {
         source.Stop();
         source.Clip = null;
@@ -78,7 +81,7 @@ public sealed partial class SoundManager : Singleton<SoundManager>
         loadSE("se");
     }
 
-    private void Hold(AudioSource source)
+    private void Hold(SoundChannel source)
     {
         source.Pause();
         pauseList.Add(source);

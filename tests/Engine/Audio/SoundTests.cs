@@ -77,9 +77,9 @@ public sealed class SoundTests : IDisposable
     }
 
     [Fact]
-    public void ASourceIsHeldAtPitchZeroAndEndsWithItsClip()
+    public void AChannelIsHeldAtPitchZeroAndEndsWithItsClip()
     {
-        var source = new SceneObject("Speaker").Add(new AudioSource { Clip = Mixer.Current.Find("short"), Pitch = 0 });
+        var source = new SceneObject("Speaker").Add(new SoundChannel { Clip = Mixer.Current.Find("short"), Pitch = 0 });
         source.Play();
         Assert.Equal(0, Listen(1).Max());
         source.Pitch = 1;
@@ -113,7 +113,7 @@ public sealed class SoundTests : IDisposable
     public void ManyVoicesNeverClip()
     {
         for (var i = 0; i < 5; i++)
-            new SceneObject("Speaker").Add(new AudioSource { Clip = Mixer.Current.Find("short") }).Play();
+            new SceneObject("Speaker").Add(new SoundChannel { Clip = Mixer.Current.Find("short") }).Play();
         Assert.InRange(Listen(0.2f).Max(Math.Abs), 0.9f, 1);
     }
 

@@ -62,7 +62,7 @@ public sealed class EventTests : IDisposable
     [Fact]
     public void ARepeatedPauseStillResumesAtTheFormerSpeed()
     {
-        var source = new AudioSource();
+        var source = new SoundChannel();
         new SceneObject("Sound").Add(new SoundPauseComponents { CAudiosources = [null, source] });
         Time.Scale = 0.5f;
 

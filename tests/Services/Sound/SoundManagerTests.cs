@@ -10,8 +10,8 @@ public sealed class SoundManagerTests : IDisposable
     public SoundManagerTests() => Sounds.Started += started.Add;
 
     private static SoundManager Manager => SoundManager.Instance;
-    private static AudioSource Music => Manager.Object.Get<AudioSource>();
-    private static int Playing => Manager.Object.Components.OfType<AudioSource>().Count(source => source.IsPlaying);
+    private static SoundChannel Music => Manager.Object.Get<SoundChannel>();
+    private static int Playing => Manager.Object.Components.OfType<SoundChannel>().Count(source => source.IsPlaying);
 
     public void Dispose() => app.Dispose();
 

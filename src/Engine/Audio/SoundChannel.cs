@@ -1,12 +1,12 @@
 namespace LanternFair.Engine;
 
-/// <summary>A channel that plays one clip at a time, and falls silent with its object.</summary>
-public sealed class AudioSource : Component
+/// <summary>Plays one clip at a time, and falls silent with its object.</summary>
+public sealed class SoundChannel : Component
 {
     private Voice? voice;
 
     /// <summary>What the next <see cref="Play"/> starts.</summary>
-    public AudioClip? Clip { get; set; }
+    public SoundClip? Clip { get; set; }
 
     public bool Loop
     {

@@ -3,14 +3,14 @@ using System.Buffers.Binary;
 namespace LanternFair.Engine;
 
 /// <summary>One Ogg Vorbis file: its name and length. Nothing is decoded until it is heard.</summary>
-public sealed class AudioClip
+public sealed class SoundClip
 {
     private const int RateOffset = 40;
     private const int GranuleOffset = 6;
     private const int LongestPage = 65_307;
 
     /// <exception cref="InvalidDataException">The file is not Ogg Vorbis, or holds no sound.</exception>
-    internal AudioClip(string name, string path)
+    internal SoundClip(string name, string path)
     {
         Name = name;
         Path = path;
