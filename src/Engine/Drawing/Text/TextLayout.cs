@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Text;
 using SkiaSharp;
 
 namespace LanternFair.Engine;
@@ -16,40 +17,17 @@ internal sealed class TextLayout
     {
         this.settings = settings;
         var shown = Markup.Parse(settings.Text, settings.HasMarkup);
-        var all = Markup.Parse(settings.FullText, settings.HasMarkup);
-        if (
-            !all.Take(shown.Count)
-                .Select(letter => letter.Character)
-                .SequenceEqual(shown.Select(letter => letter.Character))
-        )
-            all = shown;
-
-        glyphs = Shape(all.Select(letter => letter.Character.Value));
+        var characters = Characters(shown);
+        var whole = Characters(Markup.Parse(settings.FullText, settings.HasMarkup));
+        glyphs = Shape(whole.AsSpan().StartsWith(characters) ? whole : characters);
         Kern();
         var lines = LineBreaker.Break(glyphs, settings.Box.X);
-        var rowHeight = settings.FontSize + settings.LineSpacing;
-        Size = new(lines.Max(line => WidthOf(glyphs.AsSpan(line))), lines.Count * rowHeight - settings.LineSpacing);
-
-        var points = new SKPoint[glyphs.Length];
-        var placed = new List<int>();
-        var y = MathF.Round(Share(settings.Vertical) * (settings.Box.Y - Size.Y) + Baseline * settings.FontSize);
-        foreach (var line in lines)
-        {
-            var x = Share(settings.Horizontal) * (settings.Box.X - WidthOf(glyphs.AsSpan(line)));
-            for (var i = line.Start.Value; i < Math.Min(line.End.Value, shown.Count); i++)
-            {
-                points[i] = new(x, y);
-                x += glyphs[i].Width;
-                placed.Add(i);
-            }
-            y += rowHeight;
-        }
-
-        foreach (var run in placed.GroupBy(i => (glyphs[i].Typeface, shown[i].Rgb)))
+        Size = new(lines.Max(line => WidthOf(glyphs.AsSpan(line))), lines.Count * RowHeight - settings.LineSpacing);
+        foreach (var run in Place(lines, shown.Count).GroupBy(at => (glyphs[at.Index].Typeface, shown[at.Index].Rgb)))
         {
             using var font = CreateFont(run.Key.Typeface);
             using var builder = new SKTextBlobBuilder();
-            builder.AddPositionedRun([.. run.Select(i => glyphs[i].Id)], font, [.. run.Select(i => points[i])]);
+            builder.AddPositionedRun([.. run.Select(at => glyphs[at.Index].Id)], font, [.. run.Select(at => at.Point)]);
             Runs.Add((builder.Build()!, run.Key.Rgb));
         }
     }
@@ -59,6 +37,8 @@ internal sealed class TextLayout
 
     /// <summary>The room that the whole text takes.</summary>
     public Vector2 Size { get; }
+
+    private int RowHeight => settings.FontSize + settings.LineSpacing;
 
     /// <summary>The label's layout, which is kept until the label changes.</summary>
     public static TextLayout Of(Label label)
@@ -84,6 +64,9 @@ internal sealed class TextLayout
 
     public float WidthOfFirst(int characters) => WidthOf(glyphs.AsSpan(0, Math.Min(characters, glyphs.Length)));
 
+    private static int[] Characters(List<(Rune Character, int? Rgb)> letters) =>
+        [.. letters.Select(letter => letter.Character.Value)];
+
     private static float Share(Alignment alignment) => (int)alignment / 2f;
 
     private static float WidthOf(ReadOnlySpan<Glyph> glyphs)
@@ -100,6 +83,22 @@ internal sealed class TextLayout
         if (!state.Warned)
             Log.Warning("No installed font has all the characters shown. For Chinese, install fonts-wqy-microhei.");
         state.Warned = true;
+    }
+
+    /// <summary>Where each of the first glyphs stands on its baseline.</summary>
+    private IEnumerable<(int Index, SKPoint Point)> Place(List<Range> lines, int count)
+    {
+        var y = MathF.Round(Share(settings.Vertical) * (settings.Box.Y - Size.Y) + Baseline * settings.FontSize);
+        foreach (var line in lines)
+        {
+            var x = Share(settings.Horizontal) * (settings.Box.X - WidthOf(glyphs.AsSpan(line)));
+            for (var i = line.Start.Value; i < Math.Min(line.End.Value, count); i++)
+            {
+                yield return (i, new SKPoint(x, y));
+                x += glyphs[i].Width;
+            }
+            y += RowHeight;
+        }
     }
 
     private SKFont CreateFont(SKTypeface? typeface) =>
