@@ -2,7 +2,7 @@ using LanternFair.Playtest;
 
 namespace LanternFair.Tests;
 
-public class DeadEndTests
+public sealed class DeadEndTests
 {
     public static TheoryData<string> Scenes => [.. Soak.Scenes];
 

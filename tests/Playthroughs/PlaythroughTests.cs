@@ -2,7 +2,7 @@ using LanternFair.Playtest;
 
 namespace LanternFair.Tests;
 
-public class PlaythroughTests
+public sealed class PlaythroughTests
 {
     private static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "Playthroughs");
 

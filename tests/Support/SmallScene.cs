@@ -69,13 +69,6 @@ public abstract class SmallScene : IDisposable
         App.Frames(2);
     }
 
-    /// <summary>The colour drawn at a pixel, counted from the top left.</summary>
-    protected static int RgbAt(int x, int y)
-    {
-        using var shot = Screenshot.Take();
-        return shot.RgbAt(x, y);
-    }
-
     protected static void AssertNear(Vector3 expected, Vector3 actual, float tolerance = 1e-3f) =>
         Assert.True(Vector3.Distance(expected, actual) <= tolerance, $"Expected {expected}, but it is {actual}.");
 }

@@ -3,7 +3,7 @@ using static LanternFair.Tests.KitApp;
 
 namespace LanternFair.Tests;
 
-public class LoginTests
+public sealed class LoginTests
 {
     private const string Unreachable = "无法连接至账户服务器";
     private const string Unverified = "无法验证实名信息";

@@ -3,7 +3,7 @@ using static LanternFair.Tests.KitApp;
 
 namespace LanternFair.Tests;
 
-public class PaymentCapTests
+public sealed class PaymentCapTests
 {
     [Theory]
     [InlineData(12, 0, null, null, "allowed 0")]

@@ -3,7 +3,7 @@ using static LanternFair.Tests.KitApp;
 
 namespace LanternFair.Tests;
 
-public class CountDownTests
+public sealed class CountDownTests
 {
     private static string DenyText => Texts.mentionMessage + Texts.strictLimitMessage;
 

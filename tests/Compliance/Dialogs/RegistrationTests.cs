@@ -4,7 +4,7 @@ using static LanternFair.Tests.KitApp;
 
 namespace LanternFair.Tests;
 
-public class RegistrationTests
+public sealed class RegistrationTests
 {
     private const string NetworkToast = "无法完成实名认证，请确认网络情况并稍后重试。";
     private const string NumberToast = "无法完成实名认证，请检查证件号。";

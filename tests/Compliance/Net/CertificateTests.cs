@@ -7,7 +7,7 @@ using System.Security.Cryptography.X509Certificates;
 
 namespace LanternFair.Tests;
 
-public class CertificateTests
+public sealed class CertificateTests
 {
     [Fact]
     public async Task AServerThatNobodyVouchesForIsToldNoIdentity()

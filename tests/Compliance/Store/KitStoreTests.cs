@@ -3,7 +3,7 @@ using static LanternFair.Tests.KitApp;
 
 namespace LanternFair.Tests;
 
-public class KitStoreTests
+public sealed class KitStoreTests
 {
     [Fact]
     public void TheFileIsTheModelUnderTheCodewordAndOnlyItsOwnerCanReadIt()

@@ -1,4 +1,5 @@
 using LanternFair.Scenes;
+using static LanternFair.Tests.Pixels;
 
 namespace LanternFair.Tests;
 
@@ -134,11 +135,5 @@ public sealed class RendererTests : IDisposable
         var cover = new SceneObject("Cover") { Layer = layer };
         cover.Add(new Fill { Area = new Box(2000, 2000), Tint = Color.Rgb(rgb) });
         return cover;
-    }
-
-    private static int RgbAt(int x, int y)
-    {
-        using var shot = Screenshot.Take();
-        return shot.RgbAt(x, y);
     }
 }

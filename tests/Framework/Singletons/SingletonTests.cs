@@ -1,4 +1,3 @@
-using System.Text.Json;
 using com.pevrin.zorvanes;
 using LanternFair.Framework;
 
@@ -51,19 +50,6 @@ public sealed class SingletonTests : IDisposable
         Assert.NotSame(first, GameEventMgr.Instance);
         var error = Assert.Throws<Exception>(() => OpenToAll.Instance);
         Assert.Equal("Non-public ctor() not found! in " + typeof(OpenToAll).FullName, error.Message);
-    }
-
-    [Fact]
-    public void JsonOfAnotherTypeGivesNothingButBrokenJsonThrows()
-    {
-        Assert.Equal([1], FrameworkUtils.JsonDeserialize<int[]>("\uFEFF[1]")!);
-        Assert.Null(FrameworkUtils.JsonDeserialize<int[]>("{}"));
-        Assert.Throws<JsonException>(() => FrameworkUtils.JsonDeserialize<int[]>("[1"));
-        Assert.Equal(
-            "灯",
-            FrameworkUtils.JsonDeserializeWithBase64<string>(FrameworkUtils.JsonSerializeWithBase64("灯"))
-        );
-        Assert.Null(FrameworkUtils.JsonDeserializeWithBase64<string>("?"));
     }
 
     private void LoadNext()

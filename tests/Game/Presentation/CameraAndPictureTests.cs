@@ -59,7 +59,7 @@ public sealed class CameraAndPictureTests : IDisposable
     public void PicturesAreChosenByNumberOrNameAndAnUnknownNameChangesNothing()
     {
         var sprite = new SceneObject("Dial").Add<Sprite>();
-        var frames = ArtLibrary.Current["St01_Input"].Root.Find("Dial_0")!.Pictures;
+        var frames = ArtLibrary.Current["St01_Input"].Root["Dial_0"].Pictures;
         var dial = sprite.Object.Add(new SpriteController { velq_sprite = sprite, sprites = frames });
         Assert.Equal(-1, dial.GetNowSpriteNum());
 

@@ -1,6 +1,7 @@
 using LanternFair.Game;
 using LanternFair.Services;
 using MyFader;
+using static LanternFair.Tests.Pixels;
 
 namespace LanternFair.Tests;
 

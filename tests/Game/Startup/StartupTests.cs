@@ -5,7 +5,7 @@ using LanternFair.Scenes;
 
 namespace LanternFair.Tests;
 
-public class StartupTests
+public sealed class StartupTests
 {
     private const string Starts = "APPSTART_TIMES";
 

@@ -1,5 +1,6 @@
 using LanternFair.Game;
 using LanternFair.Services;
+using static LanternFair.Tests.Pixels;
 
 namespace LanternFair.Tests;
 

@@ -44,8 +44,7 @@ public sealed class BootTests : IDisposable
         using var server = new LoopbackServer(_ => replies.Dequeue());
         var init = new SceneObject("Init").Add(new AppInit { url = server.Url });
 
-        var request = init.StartRoutine(init.RequestSettings());
-        app.Until(() => !request.IsRunning);
+        app.Finish(init.RequestSettings());
 
         Assert.InRange(Time.Now, 30, 31);
         Assert.Equal((true, 9), (MainController.APPLY_CHECK, Preferences.GetInt("INSTALL")));

@@ -59,8 +59,7 @@ public sealed class LocalStoreTests : IDisposable
     public void DownloadedPairsAreLoadedAndWrittenBackSorted()
     {
         using var server = new LoopbackServer("b=2&junk\na=1=x&b=3& ");
-        var download = new SceneObject("File").Add<DataFile>().StartRoutine(DataFile.StageDownLoad(server.Url));
-        app.Until(() => !download.IsRunning);
+        app.Finish(DataFile.StageDownLoad(server.Url));
 
         DataFile.DataLoad();
         DataFile.Create();
