@@ -3,7 +3,7 @@ namespace LanternFair.Desktop;
 /// <summary>A run in a window, with sound.</summary>
 public sealed class DesktopApp : IDisposable
 {
-    /// <summary>How the line begins that is logged when the first frame has been shown.</summary>
+    /// <summary>How the line begins that is logged when the first frame with a picture has been shown.</summary>
     public const string FirstFrameMessage = "Drawing ";
 
     /// <summary>Set to 1 to draw without OpenGL.</summary>
@@ -96,11 +96,8 @@ public sealed class DesktopApp : IDisposable
         if (!Renderer.TryDraw(target))
             return false;
         Window.Present();
-        if (!hasShown && World.Roots.Count > 0)
-        {
-            Log.Info(FirstFrameMessage + (Window.UsesGl ? "with OpenGL." : "without OpenGL."));
-            hasShown = true;
-        }
+        if (!hasShown && Renderer.CachedBytes > 0)
+            AnnounceFirstFrame();
         Renderer.Prefetch(target);
         if (icon is { IsCompleted: true })
         {
@@ -108,6 +105,13 @@ public sealed class DesktopApp : IDisposable
             icon = null;
         }
         return true;
+    }
+
+    // Straight to the host, since by now the game may have switched its log off.
+    private void AnnounceFirstFrame()
+    {
+        hasShown = true;
+        Run.Host.Log(new(LogLevel.Info, FirstFrameMessage + (Window.UsesGl ? "with OpenGL." : "without OpenGL.")));
     }
 
     private void WaitInBackground()

@@ -32,6 +32,8 @@ internal static class Processes
     {
         var clock = Stopwatch.StartNew();
         using var game = Start("LanternFair.dll");
+        using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(30));
+        patience.Token.Register(game.Kill);
         while (game.StandardOutput.ReadLine() is { } line)
         {
             if (!line.StartsWith(DesktopApp.FirstFrameMessage, StringComparison.Ordinal))

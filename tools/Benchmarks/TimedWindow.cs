@@ -1,11 +1,26 @@
 namespace LanternFair.Benchmarks;
 
 /// <summary>Plays the game in its window at sixty frames a second, by presses, and times every frame.</summary>
-internal sealed class TimedWindow(DesktopApp app)
+internal sealed class TimedWindow
 {
     private const int MostFramesToWait = 600;
 
+    private readonly DesktopApp app;
     private readonly FramePacer pacer = new();
+    private TimeSpan capturing;
+
+    public TimedWindow(DesktopApp app)
+    {
+        this.app = app;
+        // Listing what shows happens in the middle of the game's step, but belongs to the drawing.
+        app.Run.Drawing -= app.Renderer.Capture;
+        app.Run.Drawing += () =>
+        {
+            var start = Stopwatch.GetTimestamp();
+            app.Renderer.Capture();
+            capturing = Stopwatch.GetElapsedTime(start);
+        };
+    }
 
     public DesktopApp App => app;
 
@@ -55,7 +70,7 @@ internal sealed class TimedWindow(DesktopApp app)
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         var start = Stopwatch.GetTimestamp();
         app.Advance();
-        var logic = Stopwatch.GetElapsedTime(start);
+        var logic = Stopwatch.GetElapsedTime(start) - capturing;
         app.Show();
         return new Frame(
             Stopwatch.GetElapsedTime(start).TotalMilliseconds,
