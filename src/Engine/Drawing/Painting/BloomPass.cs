@@ -8,7 +8,7 @@ internal sealed class BloomPass(Brushes brushes) : IDisposable
     private static readonly SKRect Thumbnail = SKRect.Create(Screen.Width / Glow.Cell, Screen.Height / Glow.Cell);
 
     private readonly PixelTarget glows = new((int)Thumbnail.Width, (int)Thumbnail.Height);
-    private readonly Patches lit = new(tile: 2);
+    private readonly Patches lit = new(tile: 4);
 
     public void Paint(SKCanvas canvas, ReadOnlySpan<DrawItem> field, Letterbox view, float intensity)
     {

@@ -1,6 +1,6 @@
 namespace LanternFair.Engine;
 
-/// <summary>A few threads for slow work. Only one of them takes work that can wait, so urgent work never queues behind it.</summary>
+/// <summary>A few threads for slow work. Only half of them take work that can wait, so urgent work never queues behind it.</summary>
 internal sealed class Workers : IDisposable
 {
     private const int MostThreads = 4;
@@ -15,7 +15,7 @@ internal sealed class Workers : IDisposable
     {
         for (var i = 0; i < threads.Length; i++)
         {
-            var takesSpare = i == 0;
+            var takesSpare = i < threads.Length / 2;
             threads[i] = new Thread(() => Work(takesSpare)) { IsBackground = true, Name = "Pictures" };
             threads[i].UnsafeStart();
         }

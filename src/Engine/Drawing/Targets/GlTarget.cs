@@ -8,9 +8,12 @@ public sealed class GlTarget : DrawTarget
     /// <summary>The stencil depth that the context must be created with.</summary>
     public const int StencilBits = 8;
 
-    /// <summary>Textures are copies of cached pictures, so only those of the last few screens are kept.</summary>
-    private const int TextureBudgetInScreens = 8;
-    private const long SmallestTextureBudget = 16 << 20;
+    /// <summary>Well above what one frame uses: beyond it, each frame would upload its textures anew.</summary>
+    private const int TextureBudgetInScreens = 20;
+    private const long SmallestTextureBudget = 32 << 20;
+
+    /// <summary>Textures are copies of cached pictures, so they are let go soon after their last use.</summary>
+    private const int TextureLifeMilliseconds = 500;
 
     private readonly GRGlInterface functions;
     private readonly GRContext context;
@@ -38,7 +41,11 @@ public sealed class GlTarget : DrawTarget
         functions.Dispose();
     }
 
-    internal override void Flush() => context.Flush();
+    internal override void Flush()
+    {
+        context.Flush();
+        context.PurgeUnusedResources(TextureLifeMilliseconds);
+    }
 
     private protected override SKSurface CreateSurface()
     {
