@@ -97,7 +97,10 @@ public sealed class DesktopApp : IDisposable
             return false;
         Window.Present();
         if (!hasShown && Renderer.CachedBytes > 0)
+        {
             AnnounceFirstFrame();
+            Renderer.Rehearse(target);
+        }
         Renderer.Prefetch(target);
         if (icon is { IsCompleted: true })
         {

@@ -25,6 +25,13 @@ public sealed class Renderer : IDisposable
     /// <summary>Gets the slow first parse under way while the program is still starting.</summary>
     public void WarmUp() => cache.WarmUp();
 
+    /// <summary>Has OpenGL compile now what the first press's sparks would wait for. The next frame paints over it.</summary>
+    public void Rehearse(DrawTarget target)
+    {
+        painter.PaintSampleSpark(target.Canvas);
+        target.Flush();
+    }
+
     /// <summary>Notes what the run shows now, to be drawn until the next capture.</summary>
     public void Capture()
     {

@@ -59,6 +59,16 @@ internal sealed class Painter(Brushes brushes)
         }
     }
 
+    public void PaintSampleSpark(SKCanvas canvas)
+    {
+        const float Size = 20;
+        canvas.Save();
+        canvas.SetMatrix(SKMatrix.CreateScaleTranslation(Size, Size, Size, Size));
+        canvas.RotateDegrees(30);
+        canvas.DrawPath(Spark, brushes.Solid(Color.White with { A = 0.5f }));
+        canvas.Restore();
+    }
+
     private static SKSize Corner(Fill fill, Layer layer) =>
         new(fill.CornerRadius * layer.PixelsPerUnit(), fill.CornerRadius * layer.PixelsPerUnit());
 
