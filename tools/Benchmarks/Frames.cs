@@ -15,14 +15,14 @@ internal static class Frames
         ReportWorst(report, "Worst frame on a move", tour.Moves);
         ReportWorst(report, "Worst frame on opening a close-up", tour.CloseUps);
 
-        var busiest = tour.Medians.MaxBy(screen => screen.Value).Key;
+        var busiest = tour.Quickest.MaxBy(screen => screen.Value).Key;
         tour.GoTo(busiest);
         var frames = window.Play(Count);
         var times = frames.ConvertAll(frame => frame.Milliseconds);
         var bare = BareLoop.Time(window.App.Window, Count).Median();
         var others = string.Join(
             ' ',
-            tour.Medians.OrderBy(screen => screen.Key).Select(screen => $"{screen.Value:0.0}")
+            tour.Quickest.OrderBy(screen => screen.Key).Select(screen => $"{screen.Value:0.0}")
         );
 
         report.Figure(
@@ -30,7 +30,7 @@ internal static class Frames
             times.Median(),
             6,
             "ms",
-            $"screen {busiest}, of {others}"
+            $"screen {busiest}; quickest by screen: {others}"
         );
         report.Line("  bare loop: median frame", bare, "ms");
         report.Figure("  their ratio", times.Median() / bare, 3, "x");

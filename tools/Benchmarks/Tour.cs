@@ -31,8 +31,8 @@ internal sealed class Tour(TimedWindow window)
     /// <inheritdoc cref="Moves"/>
     public List<(string Pressed, double Milliseconds)> CloseUps { get; } = [];
 
-    /// <summary>The median frame of each screen.</summary>
-    public Dictionary<int, double> Medians { get; } = [];
+    /// <summary>The quickest frame of each screen: whatever else the machine is doing only ever adds to one.</summary>
+    public Dictionary<int, double> Quickest { get; } = [];
 
     public void Walk()
     {
@@ -40,7 +40,7 @@ internal sealed class Tour(TimedWindow window)
         foreach (var screen in Screens)
         {
             GoTo(screen);
-            Medians[screen] = window.Play(FramesOnAScreen).Select(frame => frame.Milliseconds).Median();
+            Quickest[screen] = window.Play(FramesOnAScreen).Min(frame => frame.Milliseconds);
             foreach (var closeUp in CloseUpsInReach())
             {
                 CloseUps.Add(Tap(closeUp, FramesInACloseUp));
