@@ -7,6 +7,7 @@ namespace LanternFair.Scenes;
 internal sealed partial class Fair
 {
     private const int ScreenCount = 12;
+    private const string IntroPrefix = "St00_";
 
     // Far enough apart that nothing of a screen or close-up at rest reaches into view.
     private const float Spacing = 20;
@@ -23,7 +24,7 @@ internal sealed partial class Fair
             : -1;
         ownPrefix = scene switch
         {
-            "Intro" => "St00_",
+            "Intro" => IntroPrefix,
             "Stage00" => "Test_",
             "Ending" => "Ending_",
             _ => $"St0{Stage}_",
@@ -64,6 +65,9 @@ internal sealed partial class Fair
     public UpscreenManager CloseUpManager { get; }
 
     public Hud Hud { get; } = new();
+
+    /// <summary>Whether the story has yet to reach that stage. The test stage and the ending come before none.</summary>
+    public bool IsBefore(int stage) => ownPrefix == IntroPrefix || (Stage > 0 && Stage < stage);
 
     public SceneObject CloseUp(string name) =>
         closeUps.FindChild(name) ?? throw new InvalidOperationException($"There is no close-up \"{name}\" here.");

@@ -12,6 +12,7 @@ internal static class Places
         var wheel = StarWheel.Wire(fair);
         var foodCourtCover = on[Location.FoodCourt]["Sc04_Shadow_01"];
         fair.Views.Add(on[Location.Carousel]["Sc04_Shadow_01"], foodCourtCover);
+        fair.Views.AddOpposite(house["Sc06_Bag_Cut"], house["Sc06_String_Far"]);
         return new ScreenManager
         {
             screen_set = on,
@@ -46,6 +47,9 @@ internal static class Places
         var (board, safe) = (fair.CloseUp("Sc01_Maps"), fair.CloseUp("Sc07_Safe"));
         var ushersBox = fair.CloseUp("Sc03_Doll_03")["Sc03_Box_Open"];
         ushersBox.Active = fair.Stage != 2;
+        // Stages 2 and 8 hang padlocks of their own, which open.
+        fair.CloseUp("Sc00_Trash")["Bin_Padlock"].Active = fair.IsBefore(2);
+        fair.CloseUp("Sc00_Booth")["Booth_Padlock"].Active = fair.IsBefore(8);
         return new UpscreenManager
         {
             blocker = blocker,

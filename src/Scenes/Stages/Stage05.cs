@@ -32,6 +32,7 @@ internal static class Stage05
         );
 
         hall["Sc06_Bag"].Active = game.sc07_door.Active = false;
+        fair.Views.AddOpposite(hall["St05_Bag_Cut"], game.st05_string[1]);
         game.st05_lock.FadesOut(1.2f);
 
         var switchedOn = controller["Sc07_Switch_On"];

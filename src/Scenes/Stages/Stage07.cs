@@ -42,6 +42,7 @@ internal static class Stage07
     {
         var striker = Sideshows.Striker(fair.CloseUp("St07_Game_01"));
         (striker.On_Clear, striker.On_Faild) = (game.MiniGame01Clear, game.MiniGame01Faild);
+        striker.On_Clear += () => striker.Object["Prize_Captain"].Active = false;
         striker.btn_start.OnClick((Action)striker.GameStart + game.StartMiniGame);
 
         var targets = Sideshows.Targets(fair.CloseUp("St07_Game_02"));
