@@ -29,6 +29,7 @@ internal sealed unsafe class AudioDevice : IDisposable
     /// <summary>Null, and a line in the log, on a machine with no sound card.</summary>
     public static AudioDevice? TryOpen(Mixer mixer)
     {
+        Alsa.Silence();
         var format = new SDL_AudioSpec
         {
             format = SDL_AUDIO_F32,

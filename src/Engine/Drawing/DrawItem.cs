@@ -31,6 +31,11 @@ internal struct DrawItem
     /// <summary>How much its longer axis is magnified.</summary>
     public readonly float Zoom => ZoomOf(ToScreen);
 
+    /// <summary>Whether what is opaque in its raster comes out so, and just there.</summary>
+    public readonly bool CanHide =>
+        this is { Raster: not null, IsAligned: true, Place.Opacity: >= 1, Graphic: Sprite sprite }
+        && sprite.TextureOffset == Vector2.Zero;
+
     public readonly int Queue => Graphic.DrawQueue ?? Place.Layer.DrawQueue();
 
     public readonly Color Color => Graphic.Tint with { A = Math.Min(1, Place.Opacity) };

@@ -5,13 +5,14 @@ namespace LanternFair.Engine;
 /// <summary>Draws the current run at any size, between black bars.</summary>
 public sealed class Renderer : IDisposable
 {
-    private const int BudgetInScreens = 17;
+    private const int BudgetInScreens = 15;
     private const long LargestBudget = 256 << 20;
     private const float LargestZoom = 4;
 
     private readonly DrawList list = new();
     private readonly PictureCache cache = new();
     private readonly Brushes brushes = new();
+    private readonly Occlusion occlusion = new();
     private readonly Prefetcher prefetcher;
     private readonly Painter painter;
     private readonly BloomPass bloom;
@@ -137,24 +138,26 @@ public sealed class Renderer : IDisposable
         var fieldCount = 0;
         while (fieldCount < items.Length && items[fieldCount].Place.Layer == Layer.Field)
             fieldCount++;
-        PaintItems(canvas, items[..fieldCount], view);
+        occlusion.Find(items, view);
+        PaintItems(canvas, items[..fieldCount], 0, view);
         if (camera.Bloom > 0 && fieldCount > 0)
-            bloom.Paint(canvas, items[..fieldCount], view, camera.Bloom);
+            bloom.Paint(canvas, items[..fieldCount], view, occlusion.Behind(fieldCount), camera.Bloom);
         if (target is PixelTarget pixels && camera.Tone != Tone.None)
             pixels.Recolour(camera.Tone);
 
         brushes.Tone = Tone.None;
-        PaintItems(canvas, items[fieldCount..], view);
+        PaintItems(canvas, items, fieldCount, view);
     }
 
-    private void PaintItems(SKCanvas canvas, ReadOnlySpan<DrawItem> items, Letterbox view)
+    private void PaintItems(SKCanvas canvas, ReadOnlySpan<DrawItem> items, int first, Letterbox view)
     {
-        foreach (ref readonly var item in items)
+        for (var i = first; i < items.Length; i++)
         {
+            ref readonly var item = ref items[i];
             canvas.Save();
             canvas.ClipRect(view.Pixels(item.Place.Clip));
             canvas.SetMatrix(in item.ToWindow);
-            painter.Paint(canvas, item);
+            painter.Paint(canvas, item, occlusion.Behind(i + 1));
             canvas.Restore();
         }
     }

@@ -8,9 +8,10 @@ internal sealed class BloomPass(Brushes brushes) : IDisposable
     private static readonly SKRect Thumbnail = SKRect.Create(Screen.Width / Glow.Cell, Screen.Height / Glow.Cell);
 
     private readonly PixelTarget glows = new((int)Thumbnail.Width, (int)Thumbnail.Height);
-    private readonly Patches lit = new(tile: 4);
+    private readonly PatchPainter patches = new();
+    private readonly List<SKRectI> lit = [];
 
-    public void Paint(SKCanvas canvas, ReadOnlySpan<DrawItem> field, Letterbox view, float intensity)
+    public void Paint(SKCanvas canvas, ReadOnlySpan<DrawItem> field, Letterbox view, Opening opening, float intensity)
     {
         var area = view.Area;
         var shrink = SKMatrix
@@ -32,11 +33,11 @@ internal sealed class BloomPass(Brushes brushes) : IDisposable
 
         using var pixmap = glows.Surface.PeekPixels();
         MakeDarkClear(pixmap, Math.Min(1, intensity));
-        lit.Find(pixmap);
+        Patches.FindSeen(pixmap, tile: 4, lit);
         using var image = glows.Surface.Snapshot();
         canvas.Save();
         canvas.SetMatrix(shrink.Invert());
-        lit.Draw(canvas, image, SKPoint.Empty, Brushes.Smooth, null);
+        patches.Paint(canvas, image, lit, SKPoint.Empty, opening, Brushes.Smooth, null);
         canvas.Restore();
     }
 

@@ -10,7 +10,9 @@ internal sealed class Painter(Brushes brushes)
     );
     private static readonly SKRect Confetti = new(-0.5f, -0.25f, 0.5f, 0.25f);
 
-    public void Paint(SKCanvas canvas, in DrawItem item)
+    private readonly PatchPainter patches = new();
+
+    public void Paint(SKCanvas canvas, in DrawItem item, Opening opening)
     {
         switch (item.Graphic)
         {
@@ -21,12 +23,7 @@ internal sealed class Painter(Brushes brushes)
                 )
                     PaintWrapped(canvas, item, raster, window, sprite.TextureOffset);
                 else
-                    PaintRaster(
-                        canvas,
-                        raster,
-                        item.Color,
-                        item.IsAligned ? SKSamplingOptions.Default : Brushes.Smooth
-                    );
+                    PaintRaster(canvas, item, raster, opening);
                 break;
             case Sprite { Picture: Texture texture }:
                 canvas.DrawImage(
@@ -72,8 +69,16 @@ internal sealed class Painter(Brushes brushes)
     private static SKSize Corner(Fill fill, Layer layer) =>
         new(fill.CornerRadius * layer.PixelsPerUnit(), fill.CornerRadius * layer.PixelsPerUnit());
 
-    private void PaintRaster(SKCanvas canvas, Raster raster, Color tint, SKSamplingOptions sampling) =>
-        raster.Patches.Draw(canvas, raster.Image, raster.Area.Location, sampling, brushes.Image(tint));
+    private void PaintRaster(SKCanvas canvas, in DrawItem item, Raster raster, Opening opening) =>
+        patches.Paint(
+            canvas,
+            raster.Image,
+            raster.Seen,
+            raster.Area.Location,
+            opening,
+            item.IsAligned ? SKSamplingOptions.Default : Brushes.Smooth,
+            brushes.Image(item.Color)
+        );
 
     /// <summary>What lies in the window is one tile; up to four copies of it cover the window at any offset.</summary>
     private void PaintWrapped(SKCanvas canvas, in DrawItem item, Raster raster, Box window, Vector2 offset)

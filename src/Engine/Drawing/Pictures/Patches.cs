@@ -3,67 +3,75 @@ using SkiaSharp;
 
 namespace LanternFair.Engine;
 
-/// <summary>
-/// The parts of an image that hold anything. A foreground or a glow is mostly clear, and blending clear pixels costs
-/// as much as blending any others.
-/// </summary>
-/// <param name="tile">The side of the squares that are kept or left out, in pixels.</param>
-internal sealed class Patches(int tile)
+/// <summary>Finds the parts of an image that are of one kind, as a few rectangles made of square tiles.</summary>
+internal static class Patches
 {
-    private readonly List<SKRectI> patches = [];
+    /// <summary>Anything fainter changes no colour by more than one step in 255.</summary>
+    private const uint FaintestSeen = 0x02000000;
+    private const uint OpaqueBlack = 0xff000000;
 
-    public void Find(SKPixmap image)
+    private delegate bool TileTest(ReadOnlySpan<uint> pixels, SKRectI image, SKRectI tile);
+
+    /// <summary>What holds anything. A foreground or a glow is mostly clear, and blending clear pixels costs as much as any.</summary>
+    public static void FindSeen(SKPixmap image, int tile, List<SKRectI> patches) =>
+        Find(
+            image,
+            tile,
+            patches,
+            // Smoothing spreads a pixel into its neighbours, so the pixels round the tile count too.
+            static (pixels, whole, square) =>
+                Holds(pixels, whole, SKRectI.Inflate(square, 1, 1), FaintestSeen, uint.MaxValue)
+        );
+
+    /// <summary>What hides all that is behind it.</summary>
+    public static void FindSolid(SKPixmap image, int tile, List<SKRectI> patches) =>
+        Find(image, tile, patches, static (pixels, whole, square) => !Holds(pixels, whole, square, 0, OpaqueBlack - 1));
+
+    private static void Find(SKPixmap image, int tile, List<SKRectI> patches, TileTest belongs)
     {
         patches.Clear();
         var pixels = MemoryMarshal.Cast<byte, uint>(image.GetPixelSpan());
-        var (width, height) = (image.Width, image.Height);
-        for (var top = 0; top < height; top += tile)
+        var whole = image.Rect;
+        for (var top = 0; top < whole.Height; top += tile)
         {
-            var row = new SKRectI(0, top, 0, Math.Min(top + tile, height));
-            for (var left = 0; left < width; left += tile)
+            var row = new SKRectI(0, top, 0, Math.Min(top + tile, whole.Height));
+            for (var left = 0; left < whole.Width; left += tile)
             {
-                var square = row with { Left = left, Right = Math.Min(left + tile, width) };
-                if (!IsClear(pixels, width, height, square))
+                var square = row with { Left = left, Right = Math.Min(left + tile, whole.Width) };
+                if (belongs(pixels, whole, square))
                     row.Right = square.Right;
                 else
                 {
-                    Add(row);
+                    Add(patches, row);
                     row.Left = row.Right = square.Right;
                 }
             }
-            Add(row);
+            Add(patches, row);
         }
     }
 
-    /// <summary>Draws the image that they were found in, with its top left corner at <paramref name="corner"/>.</summary>
-    public void Draw(SKCanvas canvas, SKImage image, SKPoint corner, SKSamplingOptions sampling, SKPaint? paint)
+    private static bool Holds(ReadOnlySpan<uint> pixels, SKRectI whole, SKRectI part, uint least, uint most)
     {
-        foreach (SKRect patch in patches)
-            canvas.DrawImage(image, patch, SKRect.Create(corner + patch.Location, patch.Size), sampling, paint);
-    }
-
-    // Smoothing spreads a pixel into its neighbours, so the pixels round the square count too.
-    private static bool IsClear(ReadOnlySpan<uint> pixels, int width, int height, SKRectI square)
-    {
-        var reach = SKRectI.Intersect(SKRectI.Inflate(square, 1, 1), SKRectI.Create(width, height));
-        for (var y = reach.Top; y < reach.Bottom; y++)
+        part.Intersect(whole);
+        for (var y = part.Top; y < part.Bottom; y++)
         {
-            if (pixels.Slice(y * width + reach.Left, reach.Width).ContainsAnyExcept(0u))
-                return false;
+            if (pixels.Slice(y * whole.Width + part.Left, part.Width).ContainsAnyInRange(least, most))
+                return true;
         }
-        return true;
+        return false;
     }
 
-    private void Add(SKRectI patch)
+    private static void Add(List<SKRectI> patches, SKRectI patch)
     {
         if (patch.Width == 0)
             return;
-        if (
-            patches is [.., var above]
-            && (above.Left, above.Right, above.Bottom) == (patch.Left, patch.Right, patch.Top)
-        )
-            patches[^1] = above with { Bottom = patch.Bottom };
-        else
-            patches.Add(patch);
+        foreach (ref var above in CollectionsMarshal.AsSpan(patches))
+        {
+            if ((above.Left, above.Right, above.Bottom) != (patch.Left, patch.Right, patch.Top))
+                continue;
+            above.Bottom = patch.Bottom;
+            return;
+        }
+        patches.Add(patch);
     }
 }

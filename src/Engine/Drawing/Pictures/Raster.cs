@@ -8,7 +8,8 @@ internal sealed class Raster : IDisposable
 {
     private const uint OpaqueBlack = 0xff000000;
     private const int BandPixels = 120_000;
-    private const int PatchSide = 32;
+    private const int SeenTile = 32;
+    private const int SolidTile = 16;
 
     private Raster(SKImage image, SKRectI area, float scale)
     {
@@ -16,8 +17,8 @@ internal sealed class Raster : IDisposable
         (IsOpaque, Bytes) = (image.AlphaType == SKAlphaType.Opaque, image.Info.BytesSize64);
         using var pixmap = image.PeekPixels();
         Glow = new Glow(pixmap, area, scale);
-        Patches = new Patches((int)MathF.Ceiling(PatchSide * scale));
-        Patches.Find(pixmap);
+        Patches.FindSeen(pixmap, (int)MathF.Ceiling(SeenTile * scale), Seen);
+        Patches.FindSolid(pixmap, (int)MathF.Ceiling(SolidTile * scale), Solid);
     }
 
     public SKImage Image { get; }
@@ -29,7 +30,13 @@ internal sealed class Raster : IDisposable
     public float Scale { get; }
 
     public Glow Glow { get; }
-    public Patches Patches { get; }
+
+    /// <summary>The parts of the image that hold anything.</summary>
+    public List<SKRectI> Seen { get; } = [];
+
+    /// <summary>The parts of the image that are opaque.</summary>
+    public List<SKRectI> Solid { get; } = [];
+
     public bool IsOpaque { get; }
     public long Bytes { get; }
 

@@ -9,7 +9,7 @@ public sealed class GlTarget : DrawTarget
     public const int StencilBits = 8;
 
     /// <summary>Well above what one frame uses: beyond it, each frame would upload its textures anew.</summary>
-    private const int TextureBudgetInScreens = 20;
+    private const int TextureBudgetInScreens = 12;
     private const long SmallestTextureBudget = 32 << 20;
 
     /// <summary>Textures are copies of cached pictures, so they are let go soon after their last use.</summary>
