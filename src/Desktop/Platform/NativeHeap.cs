@@ -6,7 +6,7 @@ namespace LanternFair.Desktop;
 internal static class NativeHeap
 {
     private const int MapThresholdOption = -3;
-    private const int LargeBlock = 64 << 10;
+    private const int LargeBlock = 256 << 10;
 
     /// <summary>
     /// Has large blocks given back to the system when they are freed. Left to itself glibc keeps them, thread by

@@ -57,7 +57,7 @@ public sealed class Renderer : IDisposable
         while (first > 0 && !covered)
         {
             ref var item = ref items[--first];
-            ready &= TryPlace(ref item, view);
+            ready &= TryPlace(ref item, view, target.Device);
             covered = Covers(item, view);
         }
         if (ready)
@@ -88,7 +88,7 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>Finds the item's pixels and where they go; false when they are not ready.</summary>
-    private bool TryPlace(ref DrawItem item, Letterbox view)
+    private bool TryPlace(ref DrawItem item, Letterbox view, GRContext? device)
     {
         var toWindow = item.ToScreen * view.ToWindow;
         item.ToWindow = toWindow.ToSkia();
@@ -105,6 +105,8 @@ public sealed class Renderer : IDisposable
             return false;
         if (item.Raster is null)
             return true;
+        if (device is not null)
+            item.Raster.MoveTo(device);
 
         // At rest a picture sits on whole pixels, to be sharp; on the move it glides between them.
         toWindow = Matrix3x2.CreateScale(1 / item.Raster.Scale) * toWindow;

@@ -11,6 +11,8 @@ internal sealed class Raster : IDisposable
     private const int SeenTile = 32;
     private const int SolidTile = 16;
 
+    private bool hasMoved;
+
     private Raster(SKImage image, SKRectI area, float scale)
     {
         (Image, Area, Scale) = (image, area, scale);
@@ -21,7 +23,8 @@ internal sealed class Raster : IDisposable
         Patches.FindSolid(pixmap, (int)MathF.Ceiling(SolidTile * scale), Solid);
     }
 
-    public SKImage Image { get; }
+    /// <summary>In memory when made; on the device once drawn there.</summary>
+    public SKImage Image { get; private set; }
 
     /// <summary>Where the image lies, in its own pixels from the picture's origin.</summary>
     public SKRectI Area { get; }
@@ -79,6 +82,22 @@ internal sealed class Raster : IDisposable
             rows.Canvas.Scale(scale);
             rows.Canvas.DrawPicture(commands);
         }
+    }
+
+    /// <summary>
+    /// Hands the pixels to the device that draws them. Drawn from memory, they would be copied into a texture and held
+    /// twice. Only the game's thread may call it, and only while the device lasts.
+    /// </summary>
+    public void MoveTo(GRContext device)
+    {
+        if (hasMoved)
+            return;
+        hasMoved = true;
+        // Beyond the largest texture the device takes, the picture stays in memory and is drawn in tiles.
+        if (Image.ToTextureImage(device) is not { } texture)
+            return;
+        Image.Dispose();
+        Image = texture;
     }
 
     public void Dispose()

@@ -33,6 +33,9 @@ public abstract class DrawTarget : IDisposable
         GC.SuppressFinalize(this);
     }
 
+    /// <summary>The graphics device that draws, if it is not the processor.</summary>
+    internal virtual GRContext? Device => null;
+
     /// <summary>Hands everything drawn so far to the device.</summary>
     internal virtual void Flush() { }
 

@@ -8,11 +8,14 @@ public sealed class GlTarget : DrawTarget
     /// <summary>The stencil depth that the context must be created with.</summary>
     public const int StencilBits = 8;
 
-    /// <summary>Well above what one frame uses: beyond it, each frame would upload its textures anew.</summary>
+    /// <summary>
+    /// For the textures that the device makes for itself: pictures too large to hand over whole, glyphs and the bloom's
+    /// thumbnail. Well above what one frame uses: beyond it, each frame would upload them anew.
+    /// </summary>
     private const int TextureBudgetInScreens = 12;
     private const long SmallestTextureBudget = 32 << 20;
 
-    /// <summary>Textures are copies of cached pictures, so they are let go soon after their last use.</summary>
+    /// <summary>They are copies of what is kept elsewhere, so they are let go soon after their last use.</summary>
     private const int TextureLifeMilliseconds = 500;
 
     private readonly GRGlInterface functions;
@@ -40,6 +43,8 @@ public sealed class GlTarget : DrawTarget
         context.Dispose();
         functions.Dispose();
     }
+
+    internal override GRContext Device => context;
 
     internal override void Flush()
     {
