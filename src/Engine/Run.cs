@@ -79,10 +79,10 @@ public sealed class Run : IDisposable
         Physics.Step();
         Input.Step(Pointers);
         Keyboard.Deliver();
-        Components.Step(static component => component.OnFrame());
+        Components.Step(FrameCallback.Frame, static component => component.OnFrame());
         Scheduler.Resume();
-        Components.Step(static component => component.OnTweenFrame());
-        Components.Step(static component => component.OnLateFrame());
+        Components.Step(FrameCallback.Tween, static component => component.OnTweenFrame());
+        Components.Step(FrameCallback.Late, static component => component.OnLateFrame());
         Gui.Step();
         Drawing?.Invoke();
         Scheduler.ResumeAtEndOfFrame();

@@ -6,6 +6,11 @@ namespace LanternFair.Desktop;
 internal static class NativeHeap
 {
     private const int MapThresholdOption = -3;
+
+    /// <summary>
+    /// Above the 64 KB blocks in which software OpenGL gathers each frame's work: as mappings of their own, these
+    /// would be made, faulted in and unmapped in every frame.
+    /// </summary>
     private const int LargeBlock = 256 << 10;
 
     /// <summary>

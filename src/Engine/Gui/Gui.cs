@@ -35,7 +35,7 @@ public sealed class Gui
     {
         var gui = Run.State<Gui>();
         gui.used = 0;
-        Run.Current.Components.Step(static component => component.OnGuiPass(Run.State<Gui>()));
+        Run.Current.Components.Step(FrameCallback.Gui, static component => component.OnGuiPass(Run.State<Gui>()));
         for (var i = gui.used; i < gui.elements.Count; i++)
             gui.elements[i].Object.Active = false;
     }

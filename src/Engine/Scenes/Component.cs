@@ -107,6 +107,9 @@ public abstract partial class Component
             Run.Guard(this, static component => component.OnSwitchOn());
         }
         else
+        {
+            Run.Current.Components.NoteStopped();
             Run.Guard(this, static component => component.OnSwitchOff());
+        }
     }
 }

@@ -61,6 +61,27 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
+    public void FrameCallbacksFollowTheOrderInWhichComponentsBeganToRun()
+    {
+        var probes = "abc".Select(name => new SceneObject(name.ToString()).Add(new Probe([]))).ToList();
+        foreach (var probe in probes)
+            probe.EachFrame = () => calls.Add(probe.Object.Name);
+        new SceneObject("late").Add(new LateProbe(calls));
+        app.Frames(2);
+        Assert.Equal(["a", "b", "c", "late", "a", "b", "c", "late"], calls);
+
+        // Hidden and shown again within a frame, a component keeps its turn; hidden for a frame, it goes to the back.
+        calls.Clear();
+        probes[0].Object.Active = false;
+        probes[0].Object.Active = true;
+        probes[1].Object.Active = false;
+        app.Frames();
+        probes[1].Object.Active = true;
+        app.Frames();
+        Assert.Equal(["a", "c", "late", "a", "c", "b", "late"], calls);
+    }
+
+    [Fact]
     public void AnExceptionEndsOnlyItsOwnCallback()
     {
         new SceneObject("bad").Add(new Probe([]) { EachFrame = () => throw new InvalidOperationException("broken") });
@@ -144,5 +165,10 @@ public sealed class LifeCycleTests : IDisposable
         }
         app.Frames();
         Assert.Equal(3, Time.Scale);
+    }
+
+    private sealed class LateProbe(List<string> calls) : Component
+    {
+        protected override void OnLateFrame() => calls.Add("late");
     }
 }
