@@ -11,13 +11,16 @@ internal sealed class Raster : IDisposable
     private const int SeenTile = 32;
     private const int SolidTile = 16;
 
+    /// <summary>From this share of the rows on, the pixels are kept as they were painted rather than copied.</summary>
+    private const float MostKeptClear = 0.85f;
+
     private bool hasMoved;
 
     private Raster(SKImage image, SKRectI area, float scale)
     {
         (Image, Area, Scale) = (image, area, scale);
-        (IsOpaque, Bytes) = (image.AlphaType == SKAlphaType.Opaque, image.Info.BytesSize64);
         using var pixmap = image.PeekPixels();
+        (IsOpaque, Bytes) = (image.AlphaType == SKAlphaType.Opaque, (long)pixmap.RowBytes * pixmap.Height);
         Glow = new Glow(pixmap, area, scale);
         Patches.FindSeen(pixmap, (int)MathF.Ceiling(SeenTile * scale), Seen);
         Patches.FindSolid(pixmap, (int)MathF.Ceiling(SolidTile * scale), Solid);
@@ -54,21 +57,35 @@ internal sealed class Raster : IDisposable
         if (area.Width <= 0 || area.Height <= 0)
             return null;
 
-        using var bitmap = new SKBitmap(area.Width, area.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
-        var bands = inHaste ? Math.Clamp(area.Width * area.Height / BandPixels, 1, Environment.ProcessorCount) : 1;
-        Parallel.For(0, bands, band => PaintRows(area.Height * band / bands, area.Height * (band + 1) / bands));
+        var bitmap = new SKBitmap(area.Width, area.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        var isHandedOver = false;
+        try
+        {
+            var bands = inHaste ? Math.Clamp(area.Width * area.Height / BandPixels, 1, Environment.ProcessorCount) : 1;
+            Parallel.For(0, bands, band => PaintRows(area.Height * band / bands, area.Height * (band + 1) / bands));
 
-        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
-        var covered = Covered(pixels, area.Width);
-        if (covered.IsEmpty)
-            return null;
+            var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+            var covered = Covered(pixels, area.Width);
+            if (covered.IsEmpty)
+                return null;
 
-        // An opaque image is copied rather than blended, and hides whatever is behind it.
-        var alpha = pixels.ContainsAnyInRange(0u, OpaqueBlack - 1) ? SKAlphaType.Premul : SKAlphaType.Opaque;
-        var info = new SKImageInfo(covered.Width, covered.Height, SKColorType.Bgra8888, alpha);
-        var image = Cut(bitmap, covered.Location, info);
-        covered.Offset(area.Location);
-        return new Raster(image, covered, scale);
+            // An opaque image is copied rather than blended, and hides whatever is behind it.
+            var alpha = pixels.ContainsAnyInRange(0u, OpaqueBlack - 1) ? SKAlphaType.Premul : SKAlphaType.Opaque;
+            var info = new SKImageInfo(covered.Width, covered.Height, SKColorType.Bgra8888, alpha);
+            SKImage image;
+            // Only whole rows are kept as they lie, since what reads the pixels takes each row to follow the last.
+            if (covered.Width < area.Width || covered.Height < area.Height * MostKeptClear)
+                image = Cut(bitmap, covered.Location, info);
+            else
+                (image, isHandedOver) = (Wrap(bitmap, covered.Location, info), true);
+            covered.Offset(area.Location);
+            return new Raster(image, covered, scale);
+        }
+        finally
+        {
+            if (!isHandedOver)
+                bitmap.Dispose();
+        }
 
         void PaintRows(int top, int bottom)
         {
@@ -114,6 +131,13 @@ internal sealed class Raster : IDisposable
         part.ReadPixels(info, copy.GetPixels(), copy.RowBytes);
         copy.SetImmutable();
         return SKImage.FromBitmap(copy);
+    }
+
+    /// <summary>The part as it lies, with no copy made: the image owns the bitmap from now on.</summary>
+    private static SKImage Wrap(SKBitmap whole, SKPointI corner, SKImageInfo info)
+    {
+        using var part = new SKPixmap(info, whole.GetAddress(corner.X, corner.Y), whole.RowBytes);
+        return SKImage.FromPixels(part, static (_, bitmap) => ((SKBitmap)bitmap!).Dispose(), whole);
     }
 
     private static bool IsFixedToPage(ArtPicture picture) =>
