@@ -5,7 +5,7 @@ namespace LanternFair.Engine;
 /// <summary>Draws the current run at any size, between black bars.</summary>
 public sealed class Renderer : IDisposable
 {
-    private const int BudgetInScreens = 15;
+    private const int BudgetInScreens = 13;
     private const long LargestBudget = 256 << 20;
     private const float LargestZoom = 4;
 
