@@ -21,6 +21,7 @@ internal static class BareLoop
             var start = Stopwatch.GetTimestamp();
             target.Canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default);
             target.Flush();
+            window.Spoil();
             window.Present();
             times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         }

@@ -13,6 +13,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     private readonly SDL_Window* window;
     private readonly IPresenter presenter;
+    private bool isSpoilt = true;
 
     /// <exception cref="NoDisplayException">No window can be opened.</exception>
     public GameWindow(bool tryGl = true)
@@ -88,8 +89,15 @@ public sealed unsafe class GameWindow : IDisposable
         return new Letterbox(width, height).ToScreen(position * new Vector2(width, height) / Size);
     }
 
-    /// <summary>Shows what was drawn on <see cref="Target"/>.</summary>
-    public void Present() => presenter.Present();
+    /// <summary>Shows what the last drawing on <see cref="Target"/> changed.</summary>
+    public void Present()
+    {
+        presenter.Present(isSpoilt);
+        isSpoilt = false;
+    }
+
+    /// <summary>Has the next <see cref="Present"/> show the whole frame, where the window's pixels were lost.</summary>
+    public void Spoil() => isSpoilt = true;
 
     /// <param name="pixels">What <see cref="Icon.Render"/> gives.</param>
     public void SetIcon(byte[] pixels)

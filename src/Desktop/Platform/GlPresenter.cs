@@ -32,7 +32,14 @@ internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState*
         return new GlPresenter(window, context, target);
     }
 
-    public void Present() => SDL_GL_SwapWindow(window);
+    /// <summary>Leaves the window as it is when nothing has changed, which spares the copy and the swap.</summary>
+    public void Present(bool whole)
+    {
+        if (!whole && target.Changed.Count == 0)
+            return;
+        target.CopyToFramebuffer();
+        SDL_GL_SwapWindow(window);
+    }
 
     public void Dispose()
     {

@@ -5,5 +5,6 @@ internal interface IPresenter : IDisposable
 {
     DrawTarget Target { get; }
 
-    void Present();
+    /// <summary>Shows the parts of the target that the last drawing changed, or all of it.</summary>
+    void Present(bool whole);
 }

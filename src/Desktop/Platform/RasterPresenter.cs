@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
@@ -8,6 +9,10 @@ internal sealed unsafe class RasterPresenter : IPresenter
 {
     private readonly SDL_Window* window;
     private readonly PixelTarget target = new(1, 1);
+    private readonly List<SDL_Rect> parts = [];
+
+    /// <summary>The window's surface that was last drawn on; a new one holds nothing yet.</summary>
+    private SDL_Surface* shown;
 
     public RasterPresenter(SDL_Window* window)
     {
@@ -20,22 +25,59 @@ internal sealed unsafe class RasterPresenter : IPresenter
 
     public DrawTarget Target => target;
 
-    public void Present()
+    /// <summary>Converts and sends to the window only the parts that changed, unless its surface is new.</summary>
+    public void Present(bool whole)
     {
         var surface = SDL_GetWindowSurface(window);
         if (surface is null)
             return;
-        SDL_ConvertPixels(
-            Math.Min(target.Width, surface->w),
-            Math.Min(target.Height, surface->h),
-            SDL_PIXELFORMAT_BGRX32,
-            target.Pixels,
-            target.RowBytes,
-            surface->format,
-            surface->pixels,
-            surface->pitch
-        );
-        SDL_UpdateWindowSurface(window);
+        if (surface != shown)
+        {
+            whole = true;
+            shown = surface;
+        }
+        var (width, height) = (Math.Min(target.Width, surface->w), Math.Min(target.Height, surface->h));
+        parts.Clear();
+        if (whole)
+            parts.Add(new SDL_Rect { w = width, h = height });
+        else
+        {
+            foreach (var part in target.Changed)
+                parts.Add(Within(part, width, height));
+        }
+        parts.RemoveAll(static part => part.w <= 0 || part.h <= 0);
+        if (parts.Count == 0)
+            return;
+
+        var format = SDL_GetPixelFormatDetails(surface->format);
+        foreach (var part in parts)
+        {
+            SDL_ConvertPixels(
+                part.w,
+                part.h,
+                SDL_PIXELFORMAT_BGRX32,
+                target.Pixels + part.y * target.RowBytes + part.x * 4,
+                target.RowBytes,
+                surface->format,
+                surface->pixels + part.y * surface->pitch + part.x * format->bytes_per_pixel,
+                surface->pitch
+            );
+        }
+        var rects = CollectionsMarshal.AsSpan(parts);
+        fixed (SDL_Rect* first = rects)
+            SDL_UpdateWindowSurfaceRects(window, first, rects.Length);
+    }
+
+    private static SDL_Rect Within(PixelRect part, int width, int height)
+    {
+        var (x, y) = (Math.Clamp(part.X, 0, width), Math.Clamp(part.Y, 0, height));
+        return new SDL_Rect
+        {
+            x = x,
+            y = y,
+            w = Math.Clamp(part.X + part.Width, 0, width) - x,
+            h = Math.Clamp(part.Y + part.Height, 0, height) - y,
+        };
     }
 
     public void Dispose() => target.Dispose();

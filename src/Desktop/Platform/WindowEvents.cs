@@ -57,6 +57,9 @@ internal sealed unsafe class WindowEvents(GameWindow window, PointerQueue pointe
             case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED or SDL_EVENT_WINDOW_SHOWN:
                 IsMinimised = false;
                 break;
+            case SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                window.Spoil();
+                break;
             case SDL_EVENT_MOUSE_MOTION:
                 pointers.Move(window.ToScreen(new(happened.motion.x, happened.motion.y)));
                 break;

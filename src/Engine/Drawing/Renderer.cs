@@ -8,6 +8,7 @@ public sealed class Renderer : IDisposable
     private const int BudgetInScreens = 13;
     private const long LargestBudget = 256 << 20;
     private const float LargestZoom = 4;
+    private const int SampleSide = 32;
 
     private readonly DrawList list = new();
     private readonly PictureCache cache = new();
@@ -16,6 +17,11 @@ public sealed class Renderer : IDisposable
     private readonly Prefetcher prefetcher;
     private readonly Painter painter;
     private readonly BloomPass bloom;
+    private readonly Damage damage = new();
+
+    /// <summary>How the frame being drawn comes out; it becomes what the target shows.</summary>
+    private Shown next = new();
+    private int fieldCount;
     private (Color Background, Tone Tone, float Bloom) camera = (Color.Black, Tone.None, 0);
 
     public Renderer() => (prefetcher, painter, bloom) = (new(cache), new(brushes), new(brushes));
@@ -26,11 +32,12 @@ public sealed class Renderer : IDisposable
     /// <summary>Gets the slow first parse under way while the program is still starting.</summary>
     public void WarmUp() => cache.WarmUp();
 
-    /// <summary>Has OpenGL compile now what the first press's sparks would wait for. The next frame paints over it.</summary>
+    /// <summary>Has OpenGL compile now what the first press's sparks would wait for, aside from the frame.</summary>
     public void Rehearse(DrawTarget target)
     {
-        painter.PaintSampleSpark(target.Canvas);
-        target.Flush();
+        using var scratch = target.CreateScratch(SampleSide, SampleSide);
+        painter.PaintSampleSpark(scratch.Canvas);
+        scratch.Flush();
     }
 
     /// <summary>Notes what the run shows now, to be drawn until the next capture.</summary>
@@ -42,7 +49,10 @@ public sealed class Renderer : IDisposable
         camera = (main?.Background ?? Color.Black, Tone.Of(main), intensity);
     }
 
-    /// <summary>Draws what was captured. While a picture in it is still being made, draws nothing and says so.</summary>
+    /// <summary>
+    /// Draws what was captured, painting only where the target's pixels would change. While a picture in it is still
+    /// being made, draws nothing and says so.
+    /// </summary>
     public bool TryDraw(DrawTarget target)
     {
         var view = new Letterbox(target.Width, target.Height);
@@ -62,8 +72,21 @@ public sealed class Renderer : IDisposable
         }
         if (ready)
         {
-            Paint(target, items[first..], view, covered);
-            target.Flush();
+            var shown = items[first..];
+            var size = new SKSizeI(target.Width, target.Height);
+            Note(shown, view, size);
+            damage.Find(target.Shown, next);
+            LayBloom(target, shown[..fieldCount], view);
+            damage.Settle(view, size);
+            if (damage.Parts.Count > 0)
+            {
+                Paint(target, shown, view, covered);
+                target.Flush();
+            }
+            bloom.Finish();
+            next.IsWhole = true;
+            (target.Shown, next) = (next, target.Shown);
+            target.NoteChanged(damage.Parts);
         }
         cache.End();
         return ready;
@@ -127,39 +150,140 @@ public sealed class Renderer : IDisposable
         && item.ToWindow.MapRect(item.Raster.Area).Contains(view.Area)
         && view.Pixels(item.Place.Clip) == view.Area;
 
+    /// <summary>Notes how each item comes out, in <see cref="next"/>.</summary>
+    private void Note(ReadOnlySpan<DrawItem> items, Letterbox view, SKSizeI target)
+    {
+        fieldCount = 0;
+        while (fieldCount < items.Length && items[fieldCount].Place.Layer == Layer.Field)
+            fieldCount++;
+        var isBloomed = camera.Bloom > 0 && fieldCount > 0;
+        next.Begin(new Setting(target, view.Area, camera.Background, camera.Tone, isBloomed), fieldCount);
+        foreach (ref readonly var item in items)
+            next.Add(Look.Of(item, SKRectI.Round(view.Pixels(item.Place.Clip))));
+    }
+
+    /// <summary>
+    /// Gathers the bloom if it may have changed, and finds where it has. Its light changes by whole steps, so as it
+    /// breathes in and out only some of it changes from one frame to the next.
+    /// </summary>
+    private void LayBloom(DrawTarget target, ReadOnlySpan<DrawItem> field, Letterbox view)
+    {
+        var before = target.Shown;
+        var isBloomed = next.Setting.IsBloomed;
+        next.Bloom = isBloomed ? camera.Bloom : 0;
+        if (isBloomed && damage.Parts.Count == 0 && next.Bloom == before.Bloom)
+        {
+            before.Glows.CopyTo(next.Glows);
+            before.Lit.CopyTo(next.Lit);
+            return;
+        }
+        if (isBloomed)
+        {
+            brushes.Tone = target is PixelTarget ? Tone.None : camera.Tone;
+            bloom.Gather(field, view, camera.Bloom);
+        }
+        bloom.FindChanges(before, isBloomed, view, damage, next);
+    }
+
     private void Paint(DrawTarget target, ReadOnlySpan<DrawItem> items, Letterbox view, bool covered)
     {
-        var canvas = target.Canvas;
-        if (!covered || view.Area != SKRect.Create(target.Width, target.Height))
-            canvas.Clear(SKColors.Black);
+        var field = items[..fieldCount];
+        var laid = items[fieldCount..];
+        if (!next.Setting.IsBloomed)
+        {
+            occlusion.Find(items, view);
+            foreach (var part in damage.Parts)
+            {
+                target.Canvas.Save();
+                target.Canvas.ClipRect(part);
+                PaintField(target, target.Canvas, field, part, view, covered);
+                Lay(target, laid, part, view, occlusion, fieldCount);
+                target.Canvas.Restore();
+            }
+            return;
+        }
 
+        // The field is kept as it is before the bloom, so that as the bloom breathes, only the bloom is laid anew.
+        var under = target.Under.Canvas;
+        occlusion.Find(field, view);
+        foreach (var part in damage.FieldParts)
+        {
+            under.Save();
+            under.ClipRect(part);
+            PaintField(target, under, field, part, view, covered);
+            under.Restore();
+        }
+        using var painted = target.Under.Snapshot();
+        occlusion.Find(laid, view);
+        foreach (var part in damage.Parts)
+        {
+            target.Canvas.Save();
+            target.Canvas.ClipRect(part);
+            target.Canvas.DrawImage(painted, part, part, SKSamplingOptions.Default, brushes.Copy);
+            bloom.Paint(target.Canvas, view, occlusion.Behind(0));
+            Lay(target, laid, part, view, occlusion, 0);
+            target.Canvas.Restore();
+        }
+    }
+
+    /// <summary>Paints the field's items, in its tone, on a canvas that is clipped to the part.</summary>
+    private void PaintField(
+        DrawTarget target,
+        SKCanvas canvas,
+        ReadOnlySpan<DrawItem> field,
+        SKRectI part,
+        Letterbox view,
+        bool covered
+    )
+    {
+        // Parts may overlap, and what is painted over twice must not be blended twice.
+        canvas.Clear(SKColors.Black);
         brushes.Tone = target is PixelTarget ? Tone.None : camera.Tone;
         if (!covered && camera.Background != Color.Black)
             canvas.DrawRect(view.Area, brushes.Solid(camera.Background));
-
-        var fieldCount = 0;
-        while (fieldCount < items.Length && items[fieldCount].Place.Layer == Layer.Field)
-            fieldCount++;
-        occlusion.Find(items, view);
-        PaintItems(canvas, items[..fieldCount], 0, view);
-        if (camera.Bloom > 0 && fieldCount > 0)
-            bloom.Paint(canvas, items[..fieldCount], view, occlusion.Behind(fieldCount), camera.Bloom);
-        if (target is PixelTarget pixels && camera.Tone != Tone.None)
-            pixels.Recolour(camera.Tone);
-
-        brushes.Tone = Tone.None;
-        PaintItems(canvas, items, fieldCount, view);
+        PaintItems(canvas, field, 0, part, view, occlusion);
     }
 
-    private void PaintItems(SKCanvas canvas, ReadOnlySpan<DrawItem> items, int first, Letterbox view)
+    /// <summary>Tones the field without OpenGL, and paints over it what is not part of the field.</summary>
+    /// <param name="first">The place of the first of them among what the occlusion was found for.</param>
+    private void Lay(
+        DrawTarget target,
+        ReadOnlySpan<DrawItem> laid,
+        SKRectI part,
+        Letterbox view,
+        Occlusion hiding,
+        int first
+    )
     {
-        for (var i = first; i < items.Length; i++)
+        if (target is PixelTarget pixels && camera.Tone != Tone.None)
+            pixels.Recolour(camera.Tone, part);
+        brushes.Tone = Tone.None;
+        PaintItems(target.Canvas, laid, fieldCount, part, view, hiding, first);
+    }
+
+    /// <param name="look">The place of the first item among the looks.</param>
+    /// <param name="hiding">What hides each of them.</param>
+    /// <param name="first">The place of the first item among what the occlusion was found for.</param>
+    private void PaintItems(
+        SKCanvas canvas,
+        ReadOnlySpan<DrawItem> items,
+        int look,
+        SKRectI part,
+        Letterbox view,
+        Occlusion hiding,
+        int first = 0
+    )
+    {
+        var looks = next.Looks;
+        for (var i = 0; i < items.Length; i++)
         {
+            if (!looks[look + i].Bounds.IntersectsWith(part))
+                continue;
             ref readonly var item = ref items[i];
             canvas.Save();
             canvas.ClipRect(view.Pixels(item.Place.Clip));
             canvas.SetMatrix(in item.ToWindow);
-            painter.Paint(canvas, item, occlusion.Behind(i + 1));
+            painter.Paint(canvas, item, hiding.Behind(first + i + 1));
             canvas.Restore();
         }
     }

@@ -5,18 +5,96 @@ namespace LanternFair.Engine;
 /// <summary>Stacks the pictures' ready-made glows in a thumbnail of the screen, and lays that over the field.</summary>
 internal sealed class BloomPass(Brushes brushes) : IDisposable
 {
+    /// <summary>The side of the squares in which the thumbnail is looked through for light.</summary>
+    private const int LitTile = 4;
+
     private static readonly SKRect Thumbnail = SKRect.Create(Screen.Width / Glow.Cell, Screen.Height / Glow.Cell);
 
     private readonly PixelTarget glows = new((int)Thumbnail.Width, (int)Thumbnail.Height);
     private readonly PatchPainter patches = new();
     private readonly List<SKRectI> lit = [];
+    private SKImage? image;
 
-    public void Paint(SKCanvas canvas, ReadOnlySpan<DrawItem> field, Letterbox view, Opening opening, float intensity)
+    /// <summary>How many pixels the thumbnail has.</summary>
+    public static int Size => (int)(Thumbnail.Width * Thumbnail.Height);
+
+    /// <summary>How many squares the thumbnail is looked through in for light.</summary>
+    public static int Squares => Across * Down;
+
+    private static int Width => (int)Thumbnail.Width;
+    private static int Height => (int)Thumbnail.Height;
+    private static int Across => (Width + LitTile - 1) / LitTile;
+    private static int Down => (Height + LitTile - 1) / LitTile;
+
+    /// <summary>
+    /// Adds where what is laid over the field differs from what was laid before: the thumbnail gathered last, or
+    /// nothing. A pixel of the thumbnail is smoothed into the window pixels up to one thumbnail pixel away, and a
+    /// square that gains or loses its light is painted or left out whole. Keeps a copy of what is laid now.
+    /// </summary>
+    public void FindChanges(Shown before, bool isLaid, Letterbox view, Damage damage, Shown now)
     {
-        var area = view.Area;
-        var shrink = SKMatrix
-            .CreateScale(Thumbnail.Width / area.Width, Thumbnail.Height / area.Height)
-            .PreConcat(SKMatrix.CreateTranslation(-area.Left, -area.Top));
+        using var pixmap = glows.Surface.PeekPixels();
+        var pixels = isLaid ? pixmap.GetPixelSpan<uint>() : ClearAll(now.Glows);
+        var toWindow = Shrink(view).Invert();
+        for (var top = 0; top < Height; top += LitTile)
+        {
+            var bottom = Math.Min(top + LitTile, Height);
+            for (int left = 0, right; left < Width; left = right + 1)
+            {
+                right = left;
+                while (right < Width && Differs(before.Glows, pixels, right, top, bottom))
+                    right++;
+                if (right > left)
+                    damage.Add(Reach(new SKRectI(left - 1, top - 1, right + 1, bottom + 1), toWindow, view));
+            }
+        }
+        if (isLaid)
+            pixels.CopyTo(now.Glows);
+
+        Array.Clear(now.Lit);
+        if (isLaid)
+        {
+            foreach (var patch in lit)
+                for (var y = patch.Top / LitTile; y * LitTile < patch.Bottom; y++)
+                for (var x = patch.Left / LitTile; x * LitTile < patch.Right; x++)
+                    now.Lit[y * Across + x] = true;
+        }
+        for (var square = 0; square < Squares; square++)
+        {
+            if (now.Lit[square] == before.Lit[square])
+                continue;
+            var (x, y) = (square % Across * LitTile, square / Across * LitTile);
+            damage.Add(Reach(new SKRectI(x, y, x + LitTile, y + LitTile), toWindow, view));
+        }
+    }
+
+    private static Span<uint> ClearAll(Span<uint> pixels)
+    {
+        pixels.Clear();
+        return pixels;
+    }
+
+    /// <summary>Whether a column of the thumbnail differs between two of its rows.</summary>
+    private static bool Differs(ReadOnlySpan<uint> before, ReadOnlySpan<uint> now, int x, int top, int bottom)
+    {
+        for (var at = top * Width + x; at < bottom * Width; at += Width)
+        {
+            if (before[at] != now[at])
+                return true;
+        }
+        return false;
+    }
+
+    private static SKRectI Reach(SKRectI small, SKMatrix toWindow, Letterbox view)
+    {
+        var reach = SKRectI.Inflate(SKRectI.Ceiling(toWindow.MapRect(small), outwards: true), 1, 1);
+        return SKRectI.Intersect(reach, SKRectI.Round(view.Area));
+    }
+
+    /// <summary>Makes the thumbnail of what the field's items give off.</summary>
+    public void Gather(ReadOnlySpan<DrawItem> field, Letterbox view, float intensity)
+    {
+        var shrink = Shrink(view);
         var small = glows.Canvas;
         small.Clear(SKColors.Black);
         foreach (ref readonly var item in field)
@@ -33,15 +111,41 @@ internal sealed class BloomPass(Brushes brushes) : IDisposable
 
         using var pixmap = glows.Surface.PeekPixels();
         MakeDarkClear(pixmap, Math.Min(1, intensity));
-        Patches.FindSeen(pixmap, tile: 4, lit);
-        using var image = glows.Surface.Snapshot();
+        Patches.FindSeen(pixmap, LitTile, lit);
+        image?.Dispose();
+        image = glows.Surface.Snapshot();
+    }
+
+    /// <summary>Lays the thumbnail that was gathered last over the field, within the canvas's clip.</summary>
+    public void Paint(SKCanvas canvas, Letterbox view, Opening opening)
+    {
         canvas.Save();
-        canvas.SetMatrix(shrink.Invert());
-        patches.Paint(canvas, image, lit, SKPoint.Empty, opening, Brushes.Smooth, null);
+        canvas.SetMatrix(Shrink(view).Invert());
+        patches.Paint(canvas, image!, lit, SKPoint.Empty, opening, Brushes.Smooth, null);
         canvas.Restore();
     }
 
-    public void Dispose() => glows.Dispose();
+    /// <summary>Lets the thumbnail go once the frame is painted, so that the next gathering need not copy it.</summary>
+    public void Finish()
+    {
+        image?.Dispose();
+        image = null;
+    }
+
+    public void Dispose()
+    {
+        Finish();
+        glows.Dispose();
+    }
+
+    /// <summary>Maps the window's pixels to the thumbnail's.</summary>
+    private static SKMatrix Shrink(Letterbox view)
+    {
+        var area = view.Area;
+        return SKMatrix
+            .CreateScale(Thumbnail.Width / area.Width, Thumbnail.Height / area.Height)
+            .PreConcat(SKMatrix.CreateTranslation(-area.Left, -area.Top));
+    }
 
     /// <summary>Turns light on black into see-through colour: without OpenGL, plain blending is far the fastest kind.</summary>
     private static void MakeDarkClear(SKPixmap pixmap, float intensity)

@@ -10,6 +10,10 @@ internal sealed class Brushes : IDisposable
     private const int MostFilters = 64;
 
     private readonly SKPaint solid = new() { IsAntialias = true };
+
+    /// <summary>Puts pixels in place of those that were there.</summary>
+    public SKPaint Copy { get; } = new() { BlendMode = SKBlendMode.Src };
+
     private readonly SKPaint image = new();
     private readonly Dictionary<Tone, SKColorFilter> filters = [];
 
@@ -32,6 +36,7 @@ internal sealed class Brushes : IDisposable
     {
         solid.Dispose();
         image.Dispose();
+        Copy.Dispose();
         ClearFilters();
     }
 

@@ -107,12 +107,17 @@ internal sealed class Painter(Brushes brushes)
         static float Fraction(float value) => value - MathF.Floor(value);
     }
 
-    private void PaintLine(SKCanvas canvas, Line line, in DrawItem item)
+    /// <summary>Where a line's world points fall on the canvas that is placed for it.</summary>
+    public static (Vector2 Start, Vector2 End) EndsOf(Line line, in DrawItem item)
     {
         Matrix3x2.Invert(item.ToScreen, out var fromScreen);
         var toCanvas = Screen.View(item.Place.Layer) * fromScreen;
-        var start = Vector2.Transform(line.Start.AsVector2(), toCanvas);
-        var end = Vector2.Transform(line.End.AsVector2(), toCanvas);
+        return (Vector2.Transform(line.Start.AsVector2(), toCanvas), Vector2.Transform(line.End.AsVector2(), toCanvas));
+    }
+
+    private void PaintLine(SKCanvas canvas, Line line, in DrawItem item)
+    {
+        var (start, end) = EndsOf(line, item);
         var paint = brushes.Solid(item.Color);
         paint.StrokeWidth = line.Width;
         canvas.DrawLine(start.X, start.Y, end.X, end.Y, paint);

@@ -20,19 +20,22 @@ internal sealed class PatchPainter
     {
         canvas.Translate(corner);
         var toWindow = canvas.TotalMatrix;
+        // Turned, the patches' edges would fall between pixels, where one might be left out or blended twice.
         if (toWindow is not { SkewX: 0, SkewY: 0 })
         {
-            foreach (SKRect patch in patches)
-                canvas.DrawImage(image, patch, patch, sampling, paint);
+            canvas.DrawImage(image, 0, 0, sampling, paint);
             return;
         }
 
         parts.Clear();
         foreach (var patch in patches)
             opening.Cut(toWindow.MapRect(patch), parts);
+        // Each part is drawn through the same matrix, so that a pixel comes out the same however the image is cut.
         var toImage = toWindow.Invert();
-        canvas.ResetMatrix();
         foreach (var part in parts)
-            canvas.DrawImage(image, toImage.MapRect(part), part, sampling, paint);
+        {
+            var inImage = toImage.MapRect(part);
+            canvas.DrawImage(image, inImage, inImage, sampling, paint);
+        }
     }
 }

@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace LanternFair.Engine;
 
-/// <summary>The default framebuffer of the current OpenGL context.</summary>
+/// <summary>
+/// A frame kept in a texture of the current OpenGL context, and shown by copying it to the default framebuffer: what
+/// that holds after a swap is not to be relied on.
+/// </summary>
 public sealed class GlTarget : DrawTarget
 {
     /// <summary>The stencil depth that the context must be created with.</summary>
@@ -20,6 +23,8 @@ public sealed class GlTarget : DrawTarget
 
     private readonly GRGlInterface functions;
     private readonly GRContext context;
+    private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
+    private SKSurface? framebuffer;
 
     private GlTarget(GRGlInterface functions, GRContext context) =>
         (this.functions, this.context) = (functions, context);
@@ -40,6 +45,8 @@ public sealed class GlTarget : DrawTarget
     public override void Dispose()
     {
         base.Dispose();
+        framebuffer?.Dispose();
+        copy.Dispose();
         context.Dispose();
         functions.Dispose();
     }
@@ -52,17 +59,34 @@ public sealed class GlTarget : DrawTarget
         context.PurgeUnusedResources(TextureLifeMilliseconds);
     }
 
+    /// <summary>Copies the kept frame to the default framebuffer, to be swapped onto the screen.</summary>
+    public void CopyToFramebuffer()
+    {
+        using var frame = Surface.Snapshot();
+        Framebuffer.Canvas.DrawImage(frame, 0, 0, SKSamplingOptions.Default, copy);
+        context.Flush();
+    }
+
+    /// <summary>What the window shows at the next swap.</summary>
+    internal SKSurface Framebuffer =>
+        framebuffer ?? throw new InvalidOperationException("The target has not been given a size.");
+
+    internal override SKSurface CreateScratch(int width, int height) =>
+        SKSurface.Create(context, false, new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+
     private protected override SKSurface CreateSurface()
     {
         const SKColorType Format = SKColorType.Rgba8888;
         context.SetResourceCacheLimit(Math.Max(SmallestTextureBudget, 4L * Width * Height * TextureBudgetInScreens));
-        using var framebuffer = new GRBackendRenderTarget(
+        using var target = new GRBackendRenderTarget(
             Width,
             Height,
             0,
             StencilBits,
             new GRGlFramebufferInfo(0, Format.ToGlSizedFormat())
         );
-        return SKSurface.Create(context, framebuffer, GRSurfaceOrigin.BottomLeft, Format);
+        framebuffer?.Dispose();
+        framebuffer = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, Format);
+        return SKSurface.Create(context, true, new SKImageInfo(Width, Height, Format, SKAlphaType.Premul));
     }
 }

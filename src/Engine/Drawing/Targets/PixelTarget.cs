@@ -40,10 +40,13 @@ public sealed class PixelTarget : DrawTarget
         return jpeg.ToArray();
     }
 
-    internal void Recolour(Tone tone)
+    internal void Recolour(Tone tone, SKRectI part)
     {
+        part.Intersect(SKRectI.Create(Width, Height));
         using var pixels = Surface.PeekPixels();
-        tone.Apply(pixels.GetPixelSpan<SKColor>());
+        var all = pixels.GetPixelSpan<SKColor>();
+        for (var y = part.Top; y < part.Bottom; y++)
+            tone.Apply(all.Slice(y * Width + part.Left, part.Width));
     }
 
     private protected override SKSurface CreateSurface() =>

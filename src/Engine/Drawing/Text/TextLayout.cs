@@ -28,12 +28,17 @@ internal sealed class TextLayout
             using var font = CreateFont(run.Key.Typeface);
             using var builder = new SKTextBlobBuilder();
             builder.AddPositionedRun([.. run.Select(at => glyphs[at.Index].Id)], font, [.. run.Select(at => at.Point)]);
-            Runs.Add((builder.Build()!, run.Key.Rgb));
+            var blob = builder.Build()!;
+            Runs.Add((blob, run.Key.Rgb));
+            Bounds = Bounds.IsEmpty ? blob.Bounds : SKRect.Union(Bounds, blob.Bounds);
         }
     }
 
     /// <summary>The glyphs, gathered by typeface and colour; the colour is null where it is the label's own.</summary>
     public List<(SKTextBlob Blob, int? Rgb)> Runs { get; } = [];
+
+    /// <summary>Where the glyphs that are shown can paint, from the box's top left.</summary>
+    public SKRect Bounds { get; }
 
     /// <summary>The room that the whole text takes.</summary>
     public Vector2 Size { get; }

@@ -1,0 +1,154 @@
+using SkiaSharp;
+
+namespace LanternFair.Engine;
+
+/// <summary>The parts of a target to paint anew so that it shows the next frame: a few rectangles, or all of it.</summary>
+internal sealed class Damage
+{
+    /// <summary>Beyond this share of the screen, one pass over all of it costs less than passes over the parts.</summary>
+    private const float MostShare = 0.5f;
+
+    private const int MostParts = 8;
+
+    /// <summary>Two parts are painted as one when that adds no more than this to what is painted.</summary>
+    private const float Waste = 0.25f;
+    private const int SmallWaste = 32 * 32;
+
+    private readonly List<SKRectI> parts = [];
+    private readonly List<SKRectI> fieldParts = [];
+    private bool[] matched = [];
+
+    /// <summary>Where to paint, in target pixels; empty when the target already shows the frame.</summary>
+    public List<SKRectI> Parts => parts;
+
+    /// <summary>Where the field's own items have changed: a part of <see cref="Parts"/>, give or take a merge.</summary>
+    public List<SKRectI> FieldParts => fieldParts;
+
+    /// <summary>Whether the whole target is to be painted, bars and all.</summary>
+    public bool IsWhole { get; private set; }
+
+    /// <summary>Compares the items of two frames, and finds where they differ.</summary>
+    public void Find(Shown before, Shown now)
+    {
+        parts.Clear();
+        fieldParts.Clear();
+        IsWhole = false;
+        if (!before.IsWhole || before.Setting != now.Setting)
+        {
+            PaintAll(now.Setting.Target);
+            return;
+        }
+
+        if (matched.Length < before.Looks.Count)
+            matched = new bool[before.Looks.Count * 2];
+        Array.Clear(matched);
+
+        // Where two items have changed places in the order, the later-placed of them is taken as changed.
+        var latest = -1;
+        for (var i = 0; i < now.Looks.Count; i++)
+        {
+            var look = now.Looks[i];
+            var turn = before.TurnOf(look.Graphic);
+            if (turn < 0)
+            {
+                Add(look, i < now.FieldCount);
+                continue;
+            }
+            matched[turn] = true;
+            var (isField, wasField) = (i < now.FieldCount, turn < before.FieldCount);
+            if (turn < latest || isField != wasField || !look.IsAsBefore(before.Looks[turn]))
+            {
+                Add(look, isField);
+                Add(before.Looks[turn], wasField);
+            }
+            latest = Math.Max(latest, turn);
+        }
+        for (var turn = 0; turn < before.Looks.Count; turn++)
+        {
+            if (!matched[turn])
+                Add(before.Looks[turn], turn < before.FieldCount);
+        }
+    }
+
+    /// <summary>Adds a part that has changed for another reason.</summary>
+    public void Add(SKRectI part)
+    {
+        if (!IsWhole && !part.IsEmpty)
+            parts.Add(part);
+    }
+
+    /// <summary>Joins what was found into a few parts, or takes the whole target where that is cheaper.</summary>
+    public void Settle(Letterbox view, SKSizeI target)
+    {
+        if (IsWhole)
+            return;
+        Merge(parts);
+        Merge(fieldParts);
+        // What is laid over a kept field costs little, so the field alone decides whether to paint everything.
+        var most = MostShare * view.Area.Width * view.Area.Height;
+        if (Area(fieldParts) > most)
+            PaintAll(target);
+        else if (Area(parts) > most)
+        {
+            parts.Clear();
+            parts.Add(SKRectI.Round(view.Area));
+        }
+    }
+
+    private void PaintAll(SKSizeI target)
+    {
+        parts.Clear();
+        fieldParts.Clear();
+        parts.Add(SKRectI.Create(target));
+        fieldParts.Add(SKRectI.Create(target));
+        IsWhole = true;
+    }
+
+    private void Add(in Look look, bool isField)
+    {
+        Add(look.Bounds);
+        if (isField && !look.Bounds.IsEmpty)
+            fieldParts.Add(look.Bounds);
+    }
+
+    /// <summary>Joins parts that overlap or nearly touch, and then the closest, until only a few are left.</summary>
+    private static void Merge(List<SKRectI> parts)
+    {
+        for (var joined = true; joined; )
+        {
+            joined = false;
+            for (var i = 0; i < parts.Count; i++)
+            for (var j = parts.Count - 1; j > i; j--)
+            {
+                var union = SKRectI.Union(parts[i], parts[j]);
+                if (Area(union) > (1 + Waste) * (Area(parts[i]) + Area(parts[j])) + SmallWaste)
+                    continue;
+                (parts[i], joined) = (union, true);
+                parts.RemoveAt(j);
+            }
+        }
+        while (parts.Count > MostParts)
+        {
+            var (best, first, second) = (long.MaxValue, 0, 1);
+            for (var i = 0; i < parts.Count; i++)
+            for (var j = i + 1; j < parts.Count; j++)
+            {
+                var waste = Area(SKRectI.Union(parts[i], parts[j])) - Area(parts[i]) - Area(parts[j]);
+                if (waste < best)
+                    (best, first, second) = (waste, i, j);
+            }
+            parts[first] = SKRectI.Union(parts[first], parts[second]);
+            parts.RemoveAt(second);
+        }
+    }
+
+    private static long Area(SKRectI rect) => (long)rect.Width * rect.Height;
+
+    private static long Area(List<SKRectI> rects)
+    {
+        long area = 0;
+        foreach (var rect in rects)
+            area += Area(rect);
+        return area;
+    }
+}
