@@ -25,7 +25,7 @@ internal sealed unsafe class RasterPresenter : IPresenter
 
     public DrawTarget Target => target;
 
-    /// <summary>Converts and sends to the window only the parts that changed, unless its surface is new.</summary>
+    /// <summary>Sends to the window only the parts that changed, unless its surface is new.</summary>
     public void Present(bool whole)
     {
         var surface = SDL_GetWindowSurface(window);
@@ -49,20 +49,18 @@ internal sealed unsafe class RasterPresenter : IPresenter
         if (parts.Count == 0)
             return;
 
-        var format = SDL_GetPixelFormatDetails(surface->format);
-        foreach (var part in parts)
-        {
-            SDL_ConvertPixels(
-                part.w,
-                part.h,
-                SDL_PIXELFORMAT_BGRX32,
-                target.Pixels + part.y * target.RowBytes + part.x * 4,
-                target.RowBytes,
-                surface->format,
-                surface->pixels + part.y * surface->pitch + part.x * format->bytes_per_pixel,
-                surface->pitch
-            );
-        }
+        // Converting only the changed rectangles, through offset pointers, left the heap corrupt after a few
+        // minutes of play; the whole frame is converted, and only the changed parts are sent.
+        SDL_ConvertPixels(
+            width,
+            height,
+            SDL_PIXELFORMAT_BGRX32,
+            target.Pixels,
+            target.RowBytes,
+            surface->format,
+            surface->pixels,
+            surface->pitch
+        );
         var rects = CollectionsMarshal.AsSpan(parts);
         fixed (SDL_Rect* first = rects)
             SDL_UpdateWindowSurfaceRects(window, first, rects.Length);
