@@ -28,8 +28,20 @@ public static class DesktopHost
                 Open = Shell.Open,
             },
             Log = entry => Write(entry, verbose),
+            ReleaseMemory = ReleaseMemory,
         };
     }
+
+    /// <summary>Off the game's thread, since it reads the list of mappings and walks every heap.</summary>
+    private static void ReleaseMemory() =>
+        ThreadPool.UnsafeQueueUserWorkItem(
+            static _ =>
+            {
+                NativeHeap.Trim();
+                MappedFiles.LetGo();
+            },
+            null
+        );
 
     private static void Write(LogEntry entry, bool verbose)
     {

@@ -21,6 +21,12 @@ public sealed record Host
 
     public Action<LogEntry> Log { get; init; } = _ => { };
 
+    /// <summary>
+    /// Called once a new scene is on screen and what only the last one needed has been let go: the moment to hand
+    /// memory that the process holds but no longer uses back to the system. It must return at once.
+    /// </summary>
+    public Action ReleaseMemory { get; init; } = () => { };
+
     /// <summary>Told of each exception that ended a callback or routine, after it is logged.</summary>
     public Action<Exception> Faulted { get; init; } = _ => { };
 }

@@ -19,10 +19,24 @@ internal static class NativeHeap
     /// </summary>
     public static unsafe void ReturnLargeBlocks()
     {
-        if (
-            OperatingSystem.IsLinux()
-            && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var setOption)
-        )
+        if (TryFind("mallopt", out var setOption))
             ((delegate* unmanaged<int, int, int>)setOption)(MapThresholdOption, LargeBlock);
+    }
+
+    /// <summary>
+    /// Gives the free pages inside the heap back to the system. Freed blocks below the threshold stay with the heap,
+    /// and each thread that allocates has a heap of its own, so pictures let go on one thread leave holes in another.
+    /// </summary>
+    public static unsafe void Trim()
+    {
+        if (TryFind("malloc_trim", out var trim))
+            ((delegate* unmanaged<nuint, int>)trim)(0);
+    }
+
+    private static bool TryFind(string function, out nint address)
+    {
+        address = 0;
+        return OperatingSystem.IsLinux()
+            && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), function, out address);
     }
 }

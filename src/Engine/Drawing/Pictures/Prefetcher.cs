@@ -45,6 +45,7 @@ internal sealed class Prefetcher(PictureCache cache)
         unparsed = new(files.Distinct());
         cache.DropWhere(job => planned.Scale != scale || !unparsed.Contains(job.Picture.File));
         planned = (World.ActiveScene, scale);
+        Run.Current.Host.ReleaseMemory();
     }
 
     /// <summary>Whether the drawings on screen are others than a frame ago.</summary>
