@@ -9,7 +9,7 @@ internal static class Minimised
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(1);
     private static readonly TimeSpan Span = TimeSpan.FromSeconds(3);
 
-    public static void Measure(DesktopApp app, Report report)
+    public static void Measure(DesktopApp app, Sheet sheet)
     {
         // Minimising takes a window manager, which Xvfb lacks, so the game is sent the event that one would send.
         Send(SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED);
@@ -23,7 +23,7 @@ internal static class Minimised
             return used / Span;
         });
         app.PlayUntilQuit();
-        report.Figure("Share of a core while minimised", 100 * share.Result, 1, "%");
+        sheet.Figure("Share of a core while minimised", 100 * share.Result, 1, "%");
     }
 
     private static unsafe void Send(SDL_EventType type)

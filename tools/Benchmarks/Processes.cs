@@ -5,9 +5,11 @@ internal static class Processes
 {
     private const int Starts = 5;
 
-    public static void MeasureFirstFrame(Report report)
+    /// <summary>Also gives what the game said when it showed its first picture: how it draws, and why.</summary>
+    public static string MeasureFirstFrame(Report report)
     {
-        var times = Enumerable.Range(0, Starts).Select(_ => TimeFirstFrame()).ToList();
+        var starts = Enumerable.Range(0, Starts).Select(_ => TimeFirstFrame()).ToList();
+        var times = starts.ConvertAll(start => start.Milliseconds);
         report.Figure(
             "Process start to first frame",
             times.Median(),
@@ -15,6 +17,7 @@ internal static class Processes
             "ms",
             $"median of {Starts}; the first took {times[0]:0}"
         );
+        return starts[0].Line;
     }
 
     public static void MeasureWholeGame(Report report)
@@ -28,7 +31,7 @@ internal static class Processes
         report.Figure("The whole game without a window", clock.Elapsed.TotalSeconds, 10, "s");
     }
 
-    private static double TimeFirstFrame()
+    private static (double Milliseconds, string Line) TimeFirstFrame()
     {
         var clock = Stopwatch.StartNew();
         using var game = Start("LanternFair.dll");
@@ -41,19 +44,22 @@ internal static class Processes
             clock.Stop();
             game.Kill();
             game.WaitForExit();
-            return clock.Elapsed.TotalMilliseconds;
+            return (clock.Elapsed.TotalMilliseconds, line);
         }
         throw new InvalidOperationException($"The game ended without a frame: {game.StandardError.ReadToEnd()}");
     }
 
-    private static Process Start(params string[] arguments) =>
-        Process.Start(
-            new ProcessStartInfo("dotnet", arguments)
-            {
-                WorkingDirectory = AppContext.BaseDirectory,
-                RedirectStandardOutput = true,
-                RedirectStandardError = true,
-                Environment = { [DesktopHost.VerboseVariable] = "1" },
-            }
-        )!;
+    private static Process Start(params string[] arguments)
+    {
+        var start = new ProcessStartInfo("dotnet", arguments)
+        {
+            WorkingDirectory = AppContext.BaseDirectory,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { [DesktopHost.VerboseVariable] = "1" },
+        };
+        // As players get it: the game chooses how to draw.
+        start.Environment.Remove(DrawingPath.Variable);
+        return Process.Start(start)!;
+    }
 }

@@ -5,25 +5,28 @@ internal sealed class Report(TextWriter output)
 {
     private int missed;
 
-    /// <summary>A figure that is to be no greater than its target.</summary>
+    /// <summary>A figure of the program as a whole, measured once, that is to be no greater than its target.</summary>
     public void Figure(string name, double value, double target, string unit, string detail = "")
     {
-        var met = value <= target;
-        missed += met ? 0 : 1;
-        Line(name, value, unit, $"target {target, 5} {unit, -3} {(met ? "ok" : "MISSED"), -6} {detail}");
+        var figure = new Figure(name, value, unit, target, detail);
+        missed += figure.IsMet ? 0 : 1;
+        var line = $"{name, -Cell.NameWidth}{Cell.Value(value, unit)}  target {Cell.Target(target)} {unit}";
+        output.WriteLine($"{line}  {Cell.Verdict(figure)}  {detail}".TrimEnd());
     }
-
-    /// <summary>A figure that has no target.</summary>
-    public void Line(string name, double value, string unit, string detail = "") =>
-        output.WriteLine(FormattableString.Invariant($"{name, -42} {value, 8:0.00} {unit, -3}  {detail}").TrimEnd());
 
     public void Note(string text) => output.WriteLine(text);
 
-    /// <summary>Passes on what went wrong in the game, since figures from a broken run mean nothing.</summary>
-    public void Complain(LogEntry entry)
+    /// <summary>Each drawing path's figures side by side. A path whose run failed counts as a target missed.</summary>
+    public void Paths(IReadOnlyList<(DrawingPath Path, Sheet? Sheet)> runs)
     {
-        if (entry.Level != LogLevel.Info)
-            Note($"{entry.Level}: {entry.Message}");
+        foreach (var (path, sheet) in runs)
+        {
+            if (sheet is null)
+                missed++;
+            Note(sheet is null ? $"{path}: the run failed." : $"{path}: {sheet.Description}");
+        }
+        output.WriteLine();
+        missed += new PathTable(runs).Write(output);
     }
 
     /// <summary>Prints the closing line, and says whether every target was met.</summary>

@@ -30,6 +30,14 @@ internal sealed class TimedWindow
 
     public List<Frame> Play(int frames) => [.. Enumerable.Range(0, frames).Select(_ => PlayFrame())];
 
+    /// <summary>Plays that many frames with no press, and gives them with the share of a core that they took.</summary>
+    public (List<Frame> Frames, double CoreShare) Rest(int frames)
+    {
+        // A slow frame before would leave the pacer behind, and it would catch up at full speed.
+        pacer.Skip();
+        return CoreShare.While(() => Play(frames));
+    }
+
     /// <summary>Waits until the object can be pressed, presses it, and gives that many frames from the press on.</summary>
     public List<Frame> Tap(string name, int frames)
     {
@@ -72,10 +80,17 @@ internal sealed class TimedWindow
         app.Advance();
         var logic = Stopwatch.GetElapsedTime(start) - capturing;
         app.Show();
-        return new Frame(
-            Stopwatch.GetElapsedTime(start).TotalMilliseconds,
-            logic.TotalMilliseconds,
-            GC.GetAllocatedBytesForCurrentThread() - allocated
-        );
+        var milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        return new Frame(milliseconds, logic.TotalMilliseconds, allocated, Painted(app.Window.Target));
+    }
+
+    private static double Painted(DrawTarget target)
+    {
+        var changed = target.Changed;
+        var area = 0L;
+        for (var i = 0; i < changed.Count; i++)
+            area += changed[i].Area;
+        return (double)area / ((long)target.Width * target.Height);
     }
 }

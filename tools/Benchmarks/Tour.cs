@@ -31,8 +31,14 @@ internal sealed class Tour(TimedWindow window)
     /// <inheritdoc cref="Moves"/>
     public List<(string Pressed, double Milliseconds)> CloseUps { get; } = [];
 
-    /// <summary>The quickest frame of each screen: whatever else the machine is doing only ever adds to one.</summary>
-    public Dictionary<int, double> Quickest { get; } = [];
+    /// <summary>
+    /// The median frame of each screen at rest. Its quickest would shrug off whatever else the machine is doing, but
+    /// since only what changes is painted, the quickest may be one that painted nothing at all.
+    /// </summary>
+    public Dictionary<int, double> Usual { get; } = [];
+
+    /// <summary>The share of the window painted in the median frame of each screen at rest.</summary>
+    public Dictionary<int, double> Painted { get; } = [];
 
     public void Walk()
     {
@@ -40,7 +46,9 @@ internal sealed class Tour(TimedWindow window)
         foreach (var screen in Screens)
         {
             GoTo(screen);
-            Quickest[screen] = window.Play(FramesOnAScreen).Min(frame => frame.Milliseconds);
+            var frames = window.Play(FramesOnAScreen);
+            Usual[screen] = frames.Select(frame => frame.Milliseconds).Median();
+            Painted[screen] = frames.Select(frame => frame.Painted).Median();
             foreach (var closeUp in CloseUpsInReach())
             {
                 CloseUps.Add(Tap(closeUp, FramesInACloseUp));

@@ -6,10 +6,13 @@ internal static class VirtualDisplay
     public static bool IsNeeded => OperatingSystem.IsLinux() && IsUnset("DISPLAY") && IsUnset("WAYLAND_DISPLAY");
 
     /// <summary>Starts the benchmarks anew on a screen that has room for the window, and gives their exit code.</summary>
-    public static int RunThisProgram()
+    public static int RunThisProgram(string[] arguments)
     {
         var program = typeof(VirtualDisplay).Assembly.Location;
-        using var again = Process.Start("xvfb-run", ["-a", "-s", "-screen 0 1280x1280x24", "dotnet", program]);
+        using var again = Process.Start(
+            "xvfb-run",
+            ["-a", "-s", "-screen 0 1280x1280x24", "dotnet", program, .. arguments]
+        );
         again.WaitForExit();
         return again.ExitCode;
     }
