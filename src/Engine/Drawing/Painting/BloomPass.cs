@@ -10,13 +10,13 @@ internal sealed class BloomPass(Brushes brushes) : IDisposable
 
     private static readonly SKRect Thumbnail = SKRect.Create(Screen.Width / Glow.Cell, Screen.Height / Glow.Cell);
 
-    private readonly PixelTarget glows = new((int)Thumbnail.Width, (int)Thumbnail.Height);
+    private readonly PixelTarget glows = new(Width, Height);
     private readonly PatchPainter patches = new();
     private readonly List<SKRectI> lit = [];
     private SKImage? image;
 
     /// <summary>How many pixels the thumbnail has.</summary>
-    public static int Size => (int)(Thumbnail.Width * Thumbnail.Height);
+    public static int Size => Width * Height;
 
     /// <summary>How many squares the thumbnail is looked through in for light.</summary>
     public static int Squares => Across * Down;
