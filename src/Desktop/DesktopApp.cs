@@ -6,7 +6,7 @@ public sealed class DesktopApp : IDisposable
     /// <summary>How the line begins that is logged when the first frame with a picture has been shown.</summary>
     public const string FirstFrameMessage = "Drawing ";
 
-    /// <summary>Set to 1 to draw without OpenGL.</summary>
+    /// <summary>Set to 1 to draw without OpenGL, or to 0 to draw with it even where the driver draws in software.</summary>
     private const string RasterVariable = "LANTERNFAIR_RASTER";
     private const string IconDrawing = "WindowIcon";
 
@@ -20,10 +20,19 @@ public sealed class DesktopApp : IDisposable
     public DesktopApp(Host host)
     {
         NativeHeap.ReturnLargeBlocks();
-        Renderer.WarmUp();
+        var choice = Environment.GetEnvironmentVariable(RasterVariable) switch
+        {
+            "1" => DrawingChoice.Raster,
+            "0" => DrawingChoice.OpenGl,
+            _ => DrawingChoice.Cheaper,
+        };
+        // The first parse is slow, and goes on beside the window's making, but not beside a trial of the two ways
+        // to draw, which times the whole process.
+        if (choice != DrawingChoice.Cheaper)
+            Renderer.WarmUp();
         try
         {
-            Window = new GameWindow(tryGl: Environment.GetEnvironmentVariable(RasterVariable) != "1");
+            Window = new GameWindow(choice);
         }
         catch (NoDisplayException)
         {
@@ -31,6 +40,8 @@ public sealed class DesktopApp : IDisposable
             throw;
         }
 
+        if (choice == DrawingChoice.Cheaper)
+            Renderer.WarmUp();
         Run = new Run(host);
         Run.Drawing += Renderer.Capture;
         events = new WindowEvents(Window, Run.Pointers, Run.Keyboard);
@@ -114,7 +125,9 @@ public sealed class DesktopApp : IDisposable
     private void AnnounceFirstFrame()
     {
         hasShown = true;
-        Run.Host.Log(new(LogLevel.Info, FirstFrameMessage + (Window.UsesGl ? "with OpenGL." : "without OpenGL.")));
+        var why = Window.WhyThisWay ?? $"{RasterVariable} is {Environment.GetEnvironmentVariable(RasterVariable)}";
+        var way = Window.UsesGl ? "with OpenGL: " : "without OpenGL: ";
+        Run.Host.Log(new(LogLevel.Info, FirstFrameMessage + way + why + "."));
     }
 
     private void WaitInBackground()

@@ -16,7 +16,7 @@ public sealed unsafe class GameWindow : IDisposable
     private bool isSpoilt = true;
 
     /// <exception cref="NoDisplayException">No window can be opened.</exception>
-    public GameWindow(bool tryGl = true)
+    public GameWindow(DrawingChoice choice = DrawingChoice.Cheaper)
     {
         SDL_SetHint(SDL_HINT_APP_NAME, Title);
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
@@ -35,23 +35,16 @@ public sealed unsafe class GameWindow : IDisposable
         if (!isChosen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
             throw new NoDisplayException("no desktop session was found.");
 
-        IPresenter? gl = null;
-        if (tryGl)
-        {
-            GlPresenter.ChooseFormat();
-            window = Create(SDL_WindowFlags.SDL_WINDOW_OPENGL);
-            if (window is not null && (gl = GlPresenter.TryCreate(window)) is null)
-                SDL_DestroyWindow(window);
-        }
-        if (gl is null && (window = Create(0)) is null)
-            throw new NoDisplayException(SDL_GetError());
-        presenter = gl ?? new RasterPresenter(window);
-
+        presenter = Open(choice, out window, out var why);
+        WhyThisWay = why;
         SDL_SetWindowMinimumSize(window, Screen.Width / 4, Screen.Height / 4);
         SDL_ShowWindow(window);
     }
 
     public bool UsesGl => presenter is GlPresenter;
+
+    /// <summary>Why it is drawn the way <see cref="UsesGl"/> says, for the log; null where that way was asked for.</summary>
+    public string? WhyThisWay { get; }
 
     /// <summary>What to draw the next frame on, at the window's present size in pixels.</summary>
     public DrawTarget Target
@@ -121,6 +114,54 @@ public sealed unsafe class GameWindow : IDisposable
         presenter.Dispose();
         SDL_DestroyWindow(window);
         SDL_Quit();
+    }
+
+    /// <summary>Opens the window hidden, with what draws on it.</summary>
+    private static IPresenter Open(DrawingChoice choice, out SDL_Window* window, out string? why)
+    {
+        why = null;
+        if (choice != DrawingChoice.Raster)
+        {
+            GlPresenter.ChooseFormat();
+            window = Create(SDL_WindowFlags.SDL_WINDOW_OPENGL);
+            if (window is not null && GlPresenter.TryCreate(window) is { } gl)
+            {
+                if (choice == DrawingChoice.OpenGl)
+                    return gl;
+                if (!gl.IsSoftware)
+                {
+                    why = $"{gl.Device} is a graphics device";
+                    return gl;
+                }
+                var (onGl, alone) = Try(gl, window);
+                why = $"{gl.Device} draws in software; a trial frame took {onGl:0.0} ms of the processor, {alone:0.0} ms without OpenGL";
+                if (onGl <= alone)
+                    return gl;
+                gl.Dispose();
+            }
+            else
+                why = "OpenGL could not be started";
+            if (window is not null)
+                SDL_DestroyWindow(window);
+        }
+        window = Create(0);
+        if (window is null)
+            throw new NoDisplayException(SDL_GetError());
+        return new RasterPresenter(window);
+    }
+
+    /// <summary>What a frame costs the processor through OpenGL, and without it, in milliseconds.</summary>
+    private static (double OnGl, double Alone) Try(GlPresenter gl, SDL_Window* window)
+    {
+        int width,
+            height;
+        SDL_GetWindowSizeInPixels(window, &width, &height);
+        gl.Target.Resize(width, height);
+        using var alone = new PixelTarget(width, height);
+        return (
+            DrawingTrial.CostOfAFrame(gl.Target).TotalMilliseconds,
+            DrawingTrial.CostOfAFrame(alone).TotalMilliseconds
+        );
     }
 
     private static SDL_Window* Create(SDL_WindowFlags flags)

@@ -4,9 +4,26 @@ using static SDL.SDL3;
 namespace LanternFair.Desktop;
 
 /// <summary>Draws through OpenGL.</summary>
-internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState* context, GlTarget target) : IPresenter
+internal sealed unsafe class GlPresenter(
+    SDL_Window* window,
+    SDL_GLContextState* context,
+    GlTarget target,
+    string device
+) : IPresenter
 {
+    private const uint GlRenderer = 0x1F01;
+
+    /// <summary>Names in the driver's renderer string that say it draws with the processor.</summary>
+    private static readonly string[] SoftwareDrivers = ["llvmpipe", "softpipe", "SwiftShader"];
+
     public DrawTarget Target => target;
+
+    /// <summary>What the driver calls the device that draws.</summary>
+    public string Device => device;
+
+    /// <summary>Whether the driver does the drawing on the processor, so that drawing without it may cost less.</summary>
+    public bool IsSoftware =>
+        SoftwareDrivers.Any(name => device.Contains(name, StringComparison.OrdinalIgnoreCase));
 
     /// <summary>Must come before the window is created.</summary>
     public static void ChooseFormat()
@@ -29,7 +46,14 @@ internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState*
             return null;
         }
         SDL_GL_SetSwapInterval(1);
-        return new GlPresenter(window, context, target);
+        return new GlPresenter(window, context, target, DeviceName());
+    }
+
+    private static string DeviceName()
+    {
+        var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+        var name = getString is null ? null : getString(GlRenderer);
+        return name is null ? "an unnamed device" : new string((sbyte*)name);
     }
 
     /// <summary>Leaves the window as it is when nothing has changed, which spares the copy and the swap.</summary>

@@ -57,6 +57,9 @@ public abstract class DrawTarget : IDisposable
     /// <summary>Hands everything drawn so far to the device.</summary>
     internal virtual void Flush() { }
 
+    /// <summary>Waits until the device has done everything drawn so far, on this target and its scratch surfaces.</summary>
+    internal virtual void Finish() { }
+
     /// <summary>A small surface of the same kind, to draw on without touching what the target holds.</summary>
     internal virtual SKSurface CreateScratch(int width, int height) =>
         SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul));

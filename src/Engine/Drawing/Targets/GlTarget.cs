@@ -59,6 +59,8 @@ public sealed class GlTarget : DrawTarget
         context.PurgeUnusedResources(TextureLifeMilliseconds);
     }
 
+    internal override void Finish() => context.Flush(submit: true, synchronous: true);
+
     /// <summary>Copies the kept frame to the default framebuffer, to be swapped onto the screen.</summary>
     public void CopyToFramebuffer()
     {
