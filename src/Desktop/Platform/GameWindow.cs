@@ -4,7 +4,7 @@ using static SDL.SDL3;
 namespace LanternFair.Desktop;
 
 /// <summary>The program's one window, drawn through OpenGL where that works and by the processor elsewhere.</summary>
-public sealed unsafe class GameWindow : IDisposable
+public sealed unsafe class GameWindow : ITextWindow, IDisposable
 {
     private const string Title = "Lantern Fair";
 
@@ -59,28 +59,32 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    internal SDL_Window* Handle => window;
+    WindowSize ITextWindow.Size => Size;
 
-    /// <summary>The size in the units of mouse events, which on a dense display are not pixels.</summary>
-    internal Vector2 Size
+    string ITextWindow.Clipboard => SDL_GetClipboardText() ?? "";
+
+    internal WindowSize Size
     {
         get
         {
             int width,
-                height;
+                height,
+                pixelWidth,
+                pixelHeight;
             SDL_GetWindowSize(window, &width, &height);
-            return new(width, height);
+            SDL_GetWindowSizeInPixels(window, &pixelWidth, &pixelHeight);
+            return new(new(width, height), new(pixelWidth, pixelHeight));
         }
     }
 
     /// <summary>The screen point under a position given in the units of mouse events.</summary>
-    internal Vector2 ToScreen(Vector2 position)
-    {
-        int width,
-            height;
-        SDL_GetWindowSizeInPixels(window, &width, &height);
-        return new Letterbox(width, height).ToScreen(position * new Vector2(width, height) / Size);
-    }
+    internal Vector2 ToScreen(Vector2 position) => Size.ToScreen(position);
+
+    void ITextWindow.StartTextInput() => SDL_StartTextInput(window);
+
+    void ITextWindow.StopTextInput() => SDL_StopTextInput(window);
+
+    void ITextWindow.SetTextInputArea(SDL_Rect line, int caret) => SDL_SetTextInputArea(window, &line, caret);
 
     /// <summary>Shows what the last drawing on <see cref="Target"/> changed.</summary>
     public void Present()

@@ -5,32 +5,41 @@ using static SDL.SDL3;
 namespace LanternFair.Desktop;
 
 /// <summary>Brings the keyboard, the clipboard and the system's input method to the field that has the focus.</summary>
-internal sealed unsafe class TextEntry(GameWindow window, KeyboardQueue keyboard)
+internal sealed class TextEntry(ITextWindow window, KeyboardQueue keyboard)
 {
-    private Box? area;
+    private InputField? field;
 
-    /// <summary>Has the input method on only while a field wants text, with its candidates beside that field.</summary>
+    /// <summary>What the input method was last told; null until it is started for the field.</summary>
+    private (SDL_Rect Line, int Caret)? sent;
+
+    /// <summary>Has the input method on only while a field wants text, with its candidates under that field's caret.</summary>
     public void FollowFocus()
     {
-        if (keyboard.TextArea == area)
-            return;
-        area = keyboard.TextArea;
-
-        // What was half composed for one field must not turn up in the next.
-        SDL_ClearComposition(window.Handle);
-        if (area is not { } field)
+        var spot = keyboard.Spot;
+        if (spot?.Field != field)
         {
-            SDL_StopTextInput(window.Handle);
-            return;
+            // Stopping is what makes the input method drop what it had half composed for the last field.
+            if (field is not null)
+                window.StopTextInput();
+            field = spot?.Field;
+            sent = null;
         }
-        var place = InWindow(field);
-        SDL_SetTextInputArea(window.Handle, &place, 0);
-        SDL_StartTextInput(window.Handle);
+        if (spot is not { } typing)
+            return;
+
+        // Compared in the window's units, since resizing the window alone moves the field in them.
+        var place = InWindow(typing);
+        if (sent is { } before && before.Equals(place))
+            return;
+        window.SetTextInputArea(place.Line, place.Caret);
+        if (sent is null)
+            window.StartTextInput();
+        sent = place;
     }
 
     public void Handle(in SDL_Event happened)
     {
-        if (area is null)
+        if (field is null)
             return;
         switch (happened.Type)
         {
@@ -38,10 +47,10 @@ internal sealed unsafe class TextEntry(GameWindow window, KeyboardQueue keyboard
                 keyboard.Type(happened.text.GetText() ?? "");
                 break;
             case SDL_EVENT_TEXT_EDITING:
-                keyboard.Compose(happened.edit.GetText() ?? "");
+                keyboard.Compose(happened.edit.GetText() ?? "", happened.edit.start);
                 break;
             case SDL_EVENT_KEY_DOWN when IsPaste(happened.key):
-                keyboard.Type(SDL_GetClipboardText() ?? "");
+                keyboard.Type(window.Clipboard);
                 break;
             case SDL_EVENT_KEY_DOWN when EditingKey(happened.key.key) is { } key:
                 keyboard.Press(key);
@@ -66,17 +75,21 @@ internal sealed unsafe class TextEntry(GameWindow window, KeyboardQueue keyboard
             _ => null,
         };
 
-    private SDL_Rect InWindow(Box onScreen)
+    private (SDL_Rect Line, int Caret) InWindow(TextSpot spot)
     {
-        var corner = window.ToScreen(Vector2.Zero);
-        var scale = window.Size / (window.ToScreen(window.Size) - corner);
-        var box = onScreen.Transform(Matrix3x2.CreateTranslation(-corner) * Matrix3x2.CreateScale(scale));
-        return new SDL_Rect
-        {
-            x = (int)box.Min.X,
-            y = (int)box.Min.Y,
-            w = (int)box.Size.X,
-            h = (int)box.Size.Y,
-        };
+        var size = window.Size;
+        var line = size.ToPoints(spot.Line);
+        var caret = size.ToPoints(new Box(new Vector2(spot.CaretX, spot.Line.Center.Y), Vector2.Zero)).Center.X;
+        var (min, max) = (Vector2.Round(line.Min), Vector2.Round(line.Max));
+        return (
+            new SDL_Rect
+            {
+                x = (int)min.X,
+                y = (int)min.Y,
+                w = (int)(max.X - min.X),
+                h = (int)(max.Y - min.Y),
+            },
+            (int)MathF.Round(caret - min.X)
+        );
     }
 }

@@ -88,5 +88,5 @@ internal sealed unsafe class WindowEvents(GameWindow window, PointerQueue pointe
     }
 
     private Vector2 PlaceOf(in SDL_TouchFingerEvent finger) =>
-        window.ToScreen(new Vector2(finger.x, finger.y) * window.Size);
+        window.ToScreen(new Vector2(finger.x, finger.y) * window.Size.Points);
 }

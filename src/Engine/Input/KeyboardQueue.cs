@@ -5,8 +5,8 @@ public sealed class KeyboardQueue
 {
     private readonly Queue<Action<InputField>> pending = new();
 
-    /// <summary>The field that is being typed into, in screen points; null while no text is wanted.</summary>
-    public Box? TextArea => Focus?.Object.Get<Collider>().ScreenArea;
+    /// <summary>Where the field that is being typed into is; null while no text is wanted.</summary>
+    public TextSpot? Spot => Focus?.Spot;
 
     internal InputField? Focus { get; set; }
 
@@ -14,7 +14,8 @@ public sealed class KeyboardQueue
     public void Type(string text) => pending.Enqueue(field => field.Insert(text));
 
     /// <summary>What an input method has so far, in place of what it had before; empty when it is given up.</summary>
-    public void Compose(string text) => pending.Enqueue(field => field.Compose(text));
+    /// <param name="caret">Where the input method's own caret is, in characters of the text; outside it, at its end.</param>
+    public void Compose(string text, int caret = -1) => pending.Enqueue(field => field.Compose(text, caret));
 
     public void Press(Key key) => pending.Enqueue(field => field.Press(key));
 

@@ -9,6 +9,7 @@ public sealed class InputField : Component
 
     private readonly List<Rune> characters = [];
     private Rune[] composition = [];
+    private int compositionCaret;
     private int caret;
     private double touchedAt;
 
@@ -39,6 +40,17 @@ public sealed class InputField : Component
 
     public bool HasFocus => Keyboard.Focus == this;
 
+    /// <summary>The visible part of the line and the caret on it, in screen points, as last drawn.</summary>
+    internal TextSpot Spot
+    {
+        get
+        {
+            var line = Placement.Of(Line.Object);
+            var shown = Line.Area.Transform(line.ToScreen).Intersect(line.Clip);
+            return new TextSpot(this, shown, Placement.Of(Caret).ToScreen.Translation.X);
+        }
+    }
+
     private static KeyboardQueue Keyboard => Run.Current.Keyboard;
 
     public void Focus()
@@ -53,15 +65,16 @@ public sealed class InputField : Component
     {
         var added = Printable(text).Take(MaxLength - characters.Count).ToList();
         characters.InsertRange(caret, added);
-        composition = [];
+        (composition, compositionCaret) = ([], 0);
         MoveCaret(caret + added.Count);
         if (added.Count > 0)
             Changed?.Invoke(this);
     }
 
-    internal void Compose(string text)
+    internal void Compose(string text, int at)
     {
         composition = [.. Printable(text)];
+        compositionCaret = at >= 0 && at <= composition.Length ? at : composition.Length;
         touchedAt = Time.RealNow;
     }
 
@@ -118,11 +131,12 @@ public sealed class InputField : Component
         Highlight?.Active = HasFocus;
 
         var (from, to) = (Line.WidthOfFirst(caret), Line.WidthOfFirst(caret + composition.Length));
-        Caret.LocalPosition = Caret.LocalPosition with { X = to };
+        var caretX = Line.WidthOfFirst(caret + compositionCaret);
+        Caret.LocalPosition = Caret.LocalPosition with { X = caretX };
         Caret.Active = HasFocus && (Time.RealNow - touchedAt) % (2 * BlinkSeconds) < BlinkSeconds;
         Underline.Object.Active = composition.Length > 0;
         Underline.Area = Box.Between(Underline.Area.Min with { X = from }, Underline.Area.Max with { X = to });
-        KeepInView(to);
+        KeepInView(caretX);
     }
 
     protected internal override void OnSwitchOff() => Blur();
@@ -132,7 +146,7 @@ public sealed class InputField : Component
 
     private void Blur()
     {
-        composition = [];
+        (composition, compositionCaret) = ([], 0);
         if (HasFocus)
             Keyboard.Focus = null;
     }

@@ -39,7 +39,7 @@ public sealed class InputFieldTests : IDisposable
         Keyboard.Type("lost");
         app.Frames();
         Assert.Equal("[-x]", field.Text);
-        Assert.Null(Keyboard.TextArea);
+        Assert.Null(Keyboard.Spot);
     }
 
     [Fact]

@@ -73,7 +73,7 @@ public sealed class Playthrough(HeadlessApp app, TextWriter output, string shots
 
     private void Type(string text)
     {
-        app.Until(() => app.Run.Keyboard.TextArea is not null, "No field has the focus.");
+        app.Until(() => app.Run.Keyboard.Spot is not null, "No field has the focus.");
         app.Run.Keyboard.Type(text);
         app.Frames(1);
     }
