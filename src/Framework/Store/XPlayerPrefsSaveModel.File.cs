@@ -89,8 +89,6 @@ public sealed partial class XPlayerPrefsSaveModel
     {
         if (StoreFrame.Unwrap(file) is not { } payload || Parse(payload) is not { } read)
             return false;
-        if (read.Pools.Any(pool => pool is null))
-            return false;
 
         strPool = NewPool(read.strPool);
         floatPool = NewPool(read.floatPool);

@@ -1,27 +1,23 @@
 using System.Collections;
-using System.Text.Json.Serialization;
 
 namespace LanternFair.Framework;
 
-/// <summary>The store in memory: a pool for each type, in which keys that differ only in case are one key.</summary>
+/// <summary>
+/// The store in memory: a pool for each type, in which keys that differ only in case are one key.
+/// A pool that a file lacks reads as empty, so one missing pool costs none of the others.
+/// </summary>
 public sealed partial class XPlayerPrefsSaveModel
 {
-    [JsonRequired]
     public Dictionary<string, UString> strPool = NewPool<UString>();
 
-    [JsonRequired]
     public Dictionary<string, UFloat> floatPool = NewPool<UFloat>();
 
-    [JsonRequired]
     public Dictionary<string, UInteger> intPool = NewPool<UInteger>();
 
-    [JsonRequired]
     public Dictionary<string, UBoolean> boolPool = NewPool<UBoolean>();
 
-    [JsonRequired]
     public Dictionary<string, UVector2> vector2Pool = NewPool<UVector2>();
 
-    [JsonRequired]
     public Dictionary<string, UVector3> vector3Pool = NewPool<UVector3>();
 
     private bool isChanged;
@@ -46,7 +42,7 @@ public sealed partial class XPlayerPrefsSaveModel
         Set(vector3Pool, key, new(key, value.X, value.Y, value.Z), old => new(old.Key, value.X, value.Y, value.Z));
 
     public string GetString(string key, string defaultValue) =>
-        strPool.TryGetValue(key, out var entry) ? entry.Value : defaultValue;
+        strPool.TryGetValue(key, out var entry) ? entry.Value ?? defaultValue : defaultValue;
 
     public float GetFloat(string key, float defaultValue) =>
         floatPool.TryGetValue(key, out var entry) ? entry.Value : defaultValue;

@@ -22,8 +22,7 @@ public sealed class StoreFileTests : IDisposable
             { "negative length", [.. Framed("")[..12], 255, 255, 255, 255] },
             { "huge length", [.. Framed("")[..12], 255, 255, 255, 127] },
             { "not JSON", Framed("{oops") },
-            { "other JSON", Framed("""{"a":1}""") },
-            { "null pool", Framed(FivePayload.Replace("\"strPool\":{}", "\"strPool\":null")) },
+            { "not an object", Framed("[]") },
         };
 
     private string StorePath => app.Data[XPlayerPrefs.SaveFileName];
@@ -76,6 +75,29 @@ public sealed class StoreFileTests : IDisposable
         app.Restart(whileClosed: () => File.WriteAllBytes(StorePath, bytes));
 
         Assert.True(XPlayerPrefs.GetInt("APPSTART_TIMES") == 7, damage);
+    }
+
+    [Fact]
+    public void AGoodFileThatLacksAPoolKeepsTheOthers()
+    {
+        const string Payload = """
+            {"strPool":{"None":{"Key":"None","Value":null},"Unset":{"Key":"Unset"}},"boolPool":null,
+             "intPool":{"APPSTART_TIMES":{"Key":"APPSTART_TIMES","Value":5}}}
+            """;
+        XPlayerPrefs.SetInt("APPSTART_TIMES", 7);
+        XPlayerPrefs.SetBool("Flag", true);
+
+        app.Restart(whileClosed: () => File.WriteAllBytes(StorePath, Framed(Payload)));
+
+        Assert.Equal(5, XPlayerPrefs.GetInt("APPSTART_TIMES"));
+        Assert.False(XPlayerPrefs.HasKey("Flag"));
+        Assert.Equal(("", "kept"), (XPlayerPrefs.GetString("None"), XPlayerPrefs.GetString("Unset", "kept")));
+        XPlayerPrefs.SetFloat("Real", 1);
+        XPlayerPrefs.Save();
+        Assert.Contains(
+            """{"Key":"APPSTART_TIMES","Value":5}""",
+            Encoding.UTF8.GetString(File.ReadAllBytes(StorePath))
+        );
     }
 
     [Theory]
