@@ -52,7 +52,7 @@ public sealed class ZorvanesAppRate : SingletonMono<ZorvanesAppRate>
     protected override void OnAppFocus(bool focused)
     {
         isFocus = focused;
-        Log.Warning($"OnApplicationFocus  {isPause}  {isFocus}");
+        Log.Info($"OnApplicationFocus  {isPause}  {isFocus}");
         if (isFocus)
         {
             AppGoesToBackground(false);

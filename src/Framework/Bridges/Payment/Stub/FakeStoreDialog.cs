@@ -37,7 +37,7 @@ public sealed class FakeStoreDialog : Component
 
     private void Answer(Action<IPaymentCallbackMsg>? callback)
     {
-        Object.Destroy();
         callback?.Invoke(new PaymentCallbackMsg());
+        Object.Destroy();
     }
 }
