@@ -48,9 +48,9 @@ public sealed class AdControlTests : IDisposable
     }
 
     [Theory]
-    [InlineData("""{"AndroidVideoPlatform": "NONE"}""")]
-    [InlineData("{damaged")]
-    public void TheStubRewardsOnTheNextTurn(string config)
+    [InlineData("""{"AndroidVideoPlatform": "NONE"}""", 0)]
+    [InlineData("{damaged", 1)]
+    public void TheStubRewardsOnTheNextTurn(string config, int complaints)
     {
         File.WriteAllText(app.Data["ZVAdConfigData.json"], config);
         Start();
@@ -61,6 +61,7 @@ public sealed class AdControlTests : IDisposable
 
         Assert.Equal(["SUCESS"], results);
         Assert.DoesNotContain("showVideoAd()", bridge.Calls);
+        Assert.Equal(complaints, app.Logged.Count(line => line.StartsWith("Cannot read the ScriptableZVADConfig")));
     }
 
     [Fact]

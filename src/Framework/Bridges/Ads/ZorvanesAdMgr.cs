@@ -17,8 +17,10 @@ public sealed class ZorvanesAdMgr : SingletonMono<ZorvanesAdMgr>
     public static ScriptableZVADConfig? GetConfig()
     {
         var state = Run.State<State>();
-        if (state.mScriptableZVADConfig is null)
+        if (!state.isRead)
         {
+            // Read once whatever it gives: a missing or damaged file stays so for the rest of the run.
+            state.isRead = true;
             state.mScriptableZVADConfig = ConfigJson.Read<ScriptableZVADConfig>(
                 Settings.ReadText("ZVAdConfigData.json")
             );
@@ -65,5 +67,6 @@ public sealed class ZorvanesAdMgr : SingletonMono<ZorvanesAdMgr>
     private sealed class State
     {
         public ScriptableZVADConfig? mScriptableZVADConfig;
+        public bool isRead;
     }
 }
