@@ -50,12 +50,22 @@ public sealed class SettingsOverlayTests : IDisposable
     [Theory]
     [InlineData("<settings><adenable>off</adenable>")]
     [InlineData("<!DOCTYPE settings [<!ENTITY e 'off'>]><settings><adenable>&e;</adenable></settings>")]
-    public void ABrokenDocumentOrOneWithADTDChangesNothing(string xml)
+    public void ABrokenDocumentOrOneThatNeedsAnEntityChangesNothing(string xml)
     {
         server.Answer = _ => (200, xml);
         Download(false);
         Assert.StartsWith("LoadXML Err!!!", Assert.Single(app.Logged));
         Assert.Equal("adon", IxaData.GetString("adenable"));
+    }
+
+    [Theory]
+    [InlineData("<!DOCTYPE settings [<!ENTITY e 'on'>]><settings><adenable>off</adenable></settings>")]
+    [InlineData("<!DOCTYPE settings SYSTEM 'settings.dtd'><settings><adenable>off</adenable></settings>")]
+    public void ADocumentWithADTDIsReadWithTheDTDPassedOver(string xml)
+    {
+        LoadXmlUtility.XMLAnalysis(xml);
+        Assert.DoesNotContain(app.Logged, line => line.StartsWith("LoadXML Err!!!"));
+        Assert.Equal("off", IxaData.GetString("adenable"));
     }
 
     [Fact]

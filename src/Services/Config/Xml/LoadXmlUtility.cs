@@ -100,9 +100,10 @@ public class LoadXmlUtility
 
     public static void Faild(string err) => Log.Warning(err);
 
-    // The text comes from the network: a DTD could make it read local files or swell without bound.
+    // The text comes from the network: a DTD could make it read local files or swell without bound, so one is
+    // passed over unread, and a reference to an entity it would have declared leaves the document unreadable.
     private static XmlReader Open(string data) =>
-        XmlReader.Create(new StringReader(data), new() { DtdProcessing = DtdProcessing.Prohibit, XmlResolver = null });
+        XmlReader.Create(new StringReader(data), new() { DtdProcessing = DtdProcessing.Ignore, XmlResolver = null });
 
     // A node's text is gathered by recursion, and an overflowing stack cannot be caught.
     private static void Vet(string data)
