@@ -26,7 +26,10 @@ public sealed class AppInit : Component
         }
     }
 
-    protected override void OnCreate() => isComplete = true;
+    /// <summary>What the component does on creation, open to any caller: the settings count as complete.</summary>
+    public void OnCreated() => isComplete = true;
+
+    protected override void OnCreate() => OnCreated();
 
     private static InitData? Parse(string reply)
     {
