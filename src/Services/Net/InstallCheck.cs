@@ -12,17 +12,20 @@ public sealed class InstallCheck : Component
     public static bool IsDone => Own.IsDone;
     public static bool IsTimeout => Own.IsTimeout;
 
+    // Like the first use of any static member, the first look at the state makes the component's object.
     private static State Own => Run.State<State>();
 
     /// <summary>The check itself has no steps: installs are not reported to the server.</summary>
     public static IEnumerator<Wait> IEexecution()
     {
-        yield break;
+        _ = Own;
+        return Enumerable.Empty<Wait>().GetEnumerator();
     }
 
     /// <summary>The identifier as it is stored. The first call makes it.</summary>
     public static string CookieCreate()
     {
+        _ = Own;
         if (!Preferences.Has(CookieKey))
         {
             var now = Time.Clock.GetLocalNow().ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture);

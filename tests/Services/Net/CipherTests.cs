@@ -33,6 +33,24 @@ public sealed class CipherTests : IDisposable
         Assert.Equal(text, Crypt.Decrypt(Crypt.Encrypt(text)));
     }
 
+    [Theory]
+    [InlineData(nameof(InstallCheck.CookieCreate))]
+    [InlineData(nameof(InstallCheck.IEexecution))]
+    [InlineData(nameof(InstallCheck.IsTimeout))]
+    public void TheFirstUseOfAnyStaticMemberMakesTheCheckObject(string member)
+    {
+        Assert.Null(World.Find(nameof(InstallCheck)));
+
+        _ = member switch
+        {
+            nameof(InstallCheck.CookieCreate) => InstallCheck.CookieCreate(),
+            nameof(InstallCheck.IEexecution) => InstallCheck.IEexecution(),
+            _ => (object)InstallCheck.IsTimeout,
+        };
+
+        Assert.NotNull(World.Find(nameof(InstallCheck))?.Find<InstallCheck>());
+    }
+
     [Fact]
     public void TheIdentifierAndEncipheredPreferencesOutliveTheRun()
     {
