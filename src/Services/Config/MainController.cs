@@ -14,7 +14,8 @@ public sealed partial class MainController : Singleton<MainController>
 
     public static Bundle? myresources => Run.State<State>().Resources;
 
-    public static bool assetBundleComplete => myresources is not null;
+    /// <summary>A load of the bundle was tried, whether or not it found one.</summary>
+    public static bool assetBundleComplete => Run.State<State>().BundleTried;
 
     /// <summary>The server says that this version is under store review.</summary>
     public static bool APPLY_CHECK
@@ -25,8 +26,12 @@ public sealed partial class MainController : Singleton<MainController>
 
     public static void loadResource()
     {
-        if (myresources is null && (Run.State<State>().Resources = Bundle.Open("myresources")) is not null)
-            Log.Info("アセットバンドル読み込んだ");
+        var state = Run.State<State>();
+        if (myresources is not null)
+            return;
+        state.Resources = Bundle.Open("myresources");
+        Log.Info("アセットバンドル読み込んだ");
+        state.BundleTried = true;
     }
 
     public static void PlaySE_mokuzai_btn() => PlayOnce("hako_open2");
@@ -56,6 +61,7 @@ public sealed partial class MainController : Singleton<MainController>
     private sealed class State
     {
         public Bundle? Resources;
+        public bool BundleTried;
         public bool ApplyCheck;
     }
 }
