@@ -48,6 +48,19 @@ public class HintTextDL : Component
 
     private static string Key(string subkey, int stage) => FormattableString.Invariant($"{subkey}_{stage:00}");
 
+    // A reader of another kind may throw on a file it cannot take; the files after it are still read.
+    private void TryDeserialize(string text)
+    {
+        try
+        {
+            DataDeserialize(text);
+        }
+        catch (Exception exception)
+        {
+            Log.Error(exception.Message);
+        }
+    }
+
     private IEnumerator<Wait> Read(IReadOnlyList<string> paths)
     {
         foreach (var name in paths)
@@ -56,7 +69,7 @@ public class HintTextDL : Component
             using var request = WebRequest.GetPackaged($"hint/{name}.txt");
             yield return request.UntilDone;
             if (request.Error is null)
-                DataDeserialize(request.Text);
+                TryDeserialize(request.Text);
         }
     }
 }
