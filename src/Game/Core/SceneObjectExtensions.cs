@@ -18,6 +18,9 @@ public static class SceneObjectExtensions
 
     public static void SetPressable(this SceneObject obj, bool pressable) => obj.Get<Collider>().Enabled = pressable;
 
+    /// <summary>Makes the collider on the label's object, if it has one, cover the label's box.</summary>
+    public static void FitCollider(this Label label) => label.Object.Find<Collider>()?.Area = label.Area;
+
     public static void SetPressable(this IEnumerable<SceneObject> objects, bool pressable)
     {
         foreach (var obj in objects)

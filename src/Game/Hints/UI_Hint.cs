@@ -55,6 +55,7 @@ public sealed class UI_Hint : Component
         {
             hint_label[tab].Text = texts[tab];
             hint_label[tab].FitHeight();
+            hint_label[tab].FitCollider();
             hint_view[tab].Get<ScrollView>().ScrollToTop();
         }
     }
@@ -138,6 +139,7 @@ public sealed class UI_Hint : Component
         if (tab < 0)
             yield break;
         hint_label[tab].FitHeight();
+        hint_label[tab].FitCollider();
         yield return Wait.Seconds(MoldingSeconds);
         hint_view[tab].Get<ScrollView>().ScrollToTop();
     }

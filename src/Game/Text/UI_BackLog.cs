@@ -29,6 +29,7 @@ public sealed class UI_BackLog : Component
         if (label_log.Text == beforeText)
             return;
         ResizeHeight();
+        label_log.FitCollider();
         beforeText = label_log.Text;
     }
 }

@@ -20,6 +20,37 @@ public sealed class HintFileTests
     }
 
     [Fact]
+    public void AReaderThatThrowsIsLoggedAndTheNextFileIsStillRead()
+    {
+        using var app = new TestApp(content: new GameContent());
+        var reader = new SceneObject("Hints").Add(new PickyReader { splittags = ["|"] });
+
+        var reading = reader.Init(1, ["hint01", "answer"]);
+        app.Until(() => !reading.IsRunning);
+
+        Assert.Contains("Not that one.", app.Logged);
+        Assert.Equal(2, reader.Read);
+    }
+
+    [Fact]
+    public void EachLabelsColliderIsFittedWithItsHeight()
+    {
+        using var stage = new OpenStage("Stage00");
+        var hint = stage.Game.ui.hint!;
+        var colliders = hint.hint_label.Select(label => label.Object.Add(new Collider { Area = default })).ToArray();
+
+        hint.SetHintText("one", "three\nthree\nthree", "two\ntwo");
+        Assert.Equal(hint.hint_label.Select(label => label.Area), colliders.Select(collider => collider.Area));
+
+        hint.hint_label[1].Text = "two\ntwo\ntwo\ntwo";
+        hint.hint_tab.ShowOnly(1);
+        hint.StartRoutine(hint.HintLabelMolding());
+        stage.App.Seconds(0.1f);
+        Assert.Equal(hint.hint_label[1].Area, colliders[1].Area);
+        Assert.True(colliders[1].Area.Size.Y > colliders[0].Area.Size.Y);
+    }
+
+    [Fact]
     public void AMissingSecondHintIsNotTheFirstAgain()
     {
         using var assets = new TempFolder();
@@ -37,5 +68,16 @@ public sealed class HintFileTests
             ["Look up.", "None", "None"],
             World.FindComponent<UI_Hint>()!.hint_label.Select(label => label.Text)
         );
+    }
+
+    private sealed class PickyReader : HintTextDL
+    {
+        public int Read;
+
+        public override void DataDeserialize(string dldata)
+        {
+            if (++Read == 1)
+                throw new InvalidDataException("Not that one.");
+        }
     }
 }

@@ -102,6 +102,7 @@ public sealed class DialogueTests : IDisposable
                 view = panel.Add(new ScrollView { Content = label }),
             }
         );
+        var collider = panel.Add(new Collider { Area = default });
         var script = ScriptFile.Parse(["[Test]", "0 Pip: Hello", "  A reply of two rows"])[0];
         script.text_log = true;
 
@@ -110,6 +111,7 @@ public sealed class DialogueTests : IDisposable
         stage.App.Frames();
         Assert.Equal("\nA reply of two rows\n\nPip:\nHello\n\n", label.Text);
         Assert.Equal(8 * 30, label.Area.Size.Y);
+        Assert.Equal(label.Area, collider.Area);
     }
 
     private void Say(params TextParameter[] lines)
