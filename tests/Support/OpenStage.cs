@@ -17,7 +17,8 @@ public sealed class OpenStage : IDisposable
             Press("BtnBack");
     }
 
-    public TestApp App { get; } = new(content: new GameContent());
+    /// <summary>With the desktop's Android-side classes, so that achievements and the like have somewhere to go.</summary>
+    public TestApp App { get; } = TestApp.OnDesktop();
 
     public GameManager Game { get; }
 
