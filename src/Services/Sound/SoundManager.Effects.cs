@@ -22,18 +22,19 @@ public sealed partial class SoundManager
             serving = StartRoutine(_playSE());
     }
 
-    public void stopSE(string name) => StopEffects(effect => effect == name);
+    /// <summary>Stops the channels that are playing the effect; one that is paused or done keeps it.</summary>
+    public void stopSE(string name) => StopEffects(effect => effect == name, source => source.IsPlaying);
 
-    public void stopSEAll() => StopEffects(_ => true);
+    public void stopSEAll() => StopEffects(_ => true, _ => true);
 
     public void setDefaultLoopCountSE(string seName, int loopCount) => loopCountSettingDic[seName] = loopCount;
 
-    private void StopEffects(Predicate<string> chosen)
+    private void StopEffects(Predicate<string> chosen, Func<SoundChannel, bool> stops)
     {
         if (!isAwaken)
             return;
         seRequestQueue.RemoveAll(chosen);
-        foreach (var source in seSources.Where(source => source.Clip is { } clip && chosen(clip.Name)))
+        foreach (var source in seSources.Where(source => source.Clip is { } clip && chosen(clip.Name) && stops(source)))
             Clear(source);
     }
 

@@ -47,6 +47,22 @@ public sealed class SoundManagerTests : IDisposable
     }
 
     [Fact]
+    public void StoppingAnEffectLeavesAChannelThatHoldsItPaused()
+    {
+        Manager.loadSE("bgm");
+        app.Frames(3);
+        Manager.playSE("title");
+        app.Frames(2);
+
+        Manager.MuteOn();
+        Manager.stopSE("title");
+        Manager.MuteOff();
+        app.Frames();
+
+        Assert.Equal(1, Playing);
+    }
+
+    [Fact]
     public void AFadeOutEndsTheMusicUnlessAnotherTrackStarts()
     {
         Manager.playFadeBGM("title", 0);
