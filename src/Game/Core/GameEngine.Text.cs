@@ -13,8 +13,6 @@ public partial class GameEngine
         up_screen.blocker.Active = true;
         if (stage_text.Find(script => script.event_name == text_name) is { } found)
             RunLine(found, "scroll");
-        else
-            Log.Error($"This scene has no script named \"{text_name}\".");
     }
 
     /// <summary>Goes on to the next line, or completes the one that is being typed.</summary>

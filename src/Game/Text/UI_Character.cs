@@ -31,10 +31,11 @@ public sealed class UI_Character : Component
     {
         if (setting.Count == 0)
             return;
-        foreach (var place in Places.Where(place => tag_name == "all" || place == Place(tag_name)))
+        foreach (var place in Places.Where(place => tag_name == "all" || place == HidingPlace(tag_name)))
             place.Object.Active = false;
     }
 
+    /// <param name="situation">"Left", "Right" or "Center" is lit; anything else leaves all three dimmed.</param>
     public void CharacterSpot(string situation)
     {
         foreach (var place in Places)
@@ -45,12 +46,21 @@ public sealed class UI_Character : Component
 
     private Character? Find(SelectCharacter tag) => setting.Find(entry => entry.tag == tag);
 
-    private Sprite? Place(string name) =>
-        name switch
+    private Sprite? Place(string situation) =>
+        situation switch
         {
-            "Left" or "left" => chara_left,
-            "Right" or "right" => chara_right,
-            "Center" or "center" => chara_center,
+            "Left" => chara_left,
+            "Right" => chara_right,
+            "Center" => chara_center,
+            _ => null,
+        };
+
+    private Sprite? HidingPlace(string tag_name) =>
+        tag_name switch
+        {
+            "left" => chara_left,
+            "right" => chara_right,
+            "center" => chara_center,
             _ => null,
         };
 

@@ -12,12 +12,8 @@ public sealed class UI_Toolbar : Component
 
     public void Init()
     {
-        var inset = 0f;
-        if (use_safeArea)
-        {
-            Log.Info("_SafeArea:" + Screen.SafeArea.Min.Y);
-            inset = MathF.Floor(Screen.SafeArea.Min.Y);
-        }
+        var inset = use_safeArea ? MathF.Floor(Screen.SafeArea.Min.Y) : 0f;
+        Log.Info("_SafeArea:" + Screen.SafeArea.Min.Y);
         SetAnchors(top.obj, -inset, -inset - 256);
         SetAnchors(bottom.obj, 396, 140);
         new[] { top.obj, bottom.obj, move.obj, action.obj, bottom.text_frame }.SetActive(false);

@@ -83,6 +83,32 @@ public sealed class DialogueTests : IDisposable
     }
 
     [Fact]
+    public void APictureIsLitByItsSituationAndHiddenByItsPlace()
+    {
+        Game.TextCharacter(SelectCharacter.Character_A, SelectSituation.Single_Left);
+        var left = Game.ui.chara.chara_left;
+
+        Game.ui.chara.CharacterSpot("left");
+        Game.ui.chara.CharacterHide("Left");
+        Assert.Equal((0.5f, true), (left.Color.A, left.Object.Active));
+
+        Game.ui.chara.CharacterSpot("Left");
+        Game.ui.chara.CharacterHide("left");
+        Assert.Equal((1f, false), (left.Color.A, left.Object.Active));
+    }
+
+    [Fact]
+    public void AnUnknownScriptOpensTheWindowOnNoLine()
+    {
+        Game.TextShow("Nowhere", 3);
+        stage.App.Frames();
+
+        Assert.Equal((3, null), (Game.text_pointer, Game.ui.text.now_event));
+        Assert.True(Game.ui.tool.bottom.text_frame.IsShown && Game.up_screen.blocker.Active);
+        Assert.True(Game.ui.tool.action.btn_tap.Active && !Game.ui.tool.action.btn_back.Active);
+    }
+
+    [Fact]
     public void TheBackLogListsTheNewestLineFirstAndGrowsWithIt()
     {
         var panel = new SceneObject("Log") { Layer = Layer.Widgets };
