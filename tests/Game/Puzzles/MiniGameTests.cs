@@ -1,3 +1,4 @@
+using LanternFair.Device;
 using LanternFair.Game;
 
 namespace LanternFair.Tests;
@@ -47,6 +48,76 @@ public sealed class MiniGameTests
         stage.App.Seconds(0.4f);
 
         Assert.Equal((10, false), (game.score, game.target[0].Get<Collider>().Enabled));
+    }
+
+    [Theory]
+    [InlineData("1", 10, false)]
+    [InlineData("1 1 1 0", 0, true)]
+    [InlineData("1 1 1 1 1 1 0 1", 20, true)]
+    [InlineData("0 1", 10, true)]
+    public void AHitScoresTenAndASparedTargetCostsFiftyDownToNothing(string kinds, int score, bool missShown)
+    {
+        using var stage = new OpenStage("Stage07");
+        var game = World.FindComponent<MiniGame_02>()!;
+        stage.Open("St07_Game_02");
+        game.game_screen.ShowOnly(1);
+
+        foreach (var kind in kinds.Split(' ').Select(int.Parse))
+        {
+            game.target[0].Get<SpriteController>().ChangeNum(kind);
+            game.AttackHammer(0);
+        }
+
+        Assert.Equal((score, missShown), (game.score, game.miss.Active));
+        stage.App.Seconds(1);
+        Assert.False(game.miss.Active);
+    }
+
+    [Fact]
+    public void FeintsComeOnlyFromTheFourthWave()
+    {
+        using var stage = new OpenStage("Stage07");
+        var game = World.FindComponent<MiniGame_02>()!;
+        (game.wave_limit, game.wave_pattern, game.feint_range) = (5, ["1111", "1111"], 1);
+        (game.move_min, game.move_max, game.wait_min, game.wait_max) = (0.05f, 0.05f, 0, 0);
+        game.feint_pos = game.normal_pos + Vector3.UnitY;
+        var ended = false;
+        game.On_Clear = game.On_Faild = () => ended = true;
+        stage.Open("St07_Game_02");
+        HashSet<(int Wave, int Target, bool Feint)> risen = [];
+
+        game.BtnStart();
+        stage.App.Until(() =>
+        {
+            for (var num = 0; num < game.target.Length; num++)
+            {
+                if (game.target[num].Get<Collider>().Enabled)
+                    risen.Add((game.wave_cnt, num, game.target[num].Get<PositionTween>().To == game.feint_pos));
+            }
+            return ended;
+        });
+
+        var waves = risen.GroupBy(rise => rise.Wave).OrderBy(wave => wave.Key);
+        Assert.Equal(
+            "0:4 normal, 1:4 normal, 2:4 normal, 3:1 feint, 4:1 feint",
+            string.Join(", ", waves.Select(w => $"{w.Key}:{w.Count()} {(w.All(r => r.Feint) ? "feint" : "normal")}"))
+        );
+    }
+
+    [Theory]
+    [InlineData(true, 200, false)]
+    [InlineData(true, 210, true)]
+    [InlineData(false, 300, false)]
+    public void OnlyAHardGameOverTwoHundredEarnsItsAchievement(bool hard, int score, bool earned)
+    {
+        using var stage = new OpenStage("Stage09");
+        var game = (Manager09)stage.Game;
+        Preferences.SetInt("score_03", 250);
+        game.isHardMode = hard;
+
+        game.SetScore(score);
+
+        Assert.Equal(earned, Achievement.Find("HardMode200")!.IsUnlocked);
     }
 
     [Theory]

@@ -60,12 +60,13 @@ public sealed class MiniGame_02 : MiniGame
         effect.Active = true;
         mini_hammer.Restart();
 
+        // The miss mark stays up until the hammer's swing ends, whatever is hit in the meantime.
         var kind = target[num].Get<SpriteController>().GetNowSpriteNum();
-        miss.Active = kind == Spare;
         if (kind == Spare)
         {
             Sounds.Play("miss");
             score = Math.Max(0, score - 50);
+            miss.Active = true;
         }
         else if (kind == Hit)
         {
