@@ -33,7 +33,8 @@ public sealed class TransitionTests : SmallScene
         App.Until(() => loading.Text == "Now Loading");
         App.Seconds(5);
         Assert.Equal(["1 in ''"], Raised);
-        Assert.Equal(("Next", true, 0), (World.ActiveScene.Name, CameraFade.IsActive, RgbAt(320, 568)));
+        // The next scene's own overlay turned the flag off as it went; the first one's cover stays.
+        Assert.Equal(("Next", false, 0), (World.ActiveScene.Name, CameraFade.IsActive, RgbAt(320, 568)));
 
         CameraFade.IsFadeLock = false;
         App.Seconds(2.25f);
@@ -41,6 +42,20 @@ public sealed class TransitionTests : SmallScene
         Assert.False(loading.Object.IsShown);
         App.Seconds(0.35f);
         Assert.Equal((false, Green), (CameraFade.IsActive, RgbAt(5, 5)));
+    }
+
+    [Fact]
+    public void ASecondOverlaySetsWhetherTextShowsAndALabelShownBeforeThatStaysUntilTheEnd()
+    {
+        App.Content.Scenes["Next"] += () => Overlay(CameraFade.LoadingTextShow.OFF);
+        CameraFade.Trans(0.5f, "Next", 1);
+        App.Seconds(0.75f);
+        Assert.Equal((false, true), (CameraFade.IsLoadingTextShow, loading.Object.IsShown));
+
+        App.Seconds(1);
+        Assert.True(loading.Object.IsShown);
+        App.Seconds(0.5f);
+        Assert.Equal((true, false, Green), (CameraFade.IsLoadingTextShow, loading.Object.IsShown, RgbAt(5, 5)));
     }
 
     [Fact]
@@ -191,7 +206,7 @@ public sealed class TransitionTests : SmallScene
     private static Label Text(SceneObject parent) =>
         new SceneObject("Text", parent) { Active = false }.Add(new Label { Area = new Box(300, 400) });
 
-    private static (Fill, Label) Overlay() =>
+    private static (Fill, Label) Overlay(CameraFade.LoadingTextShow text = CameraFade.LoadingTextShow.ON) =>
         World.Assemble(() =>
         {
             var root = new SceneObject("Overlay") { Layer = Layer.Overlay };
@@ -204,6 +219,14 @@ public sealed class TransitionTests : SmallScene
                     Material = new(),
                 }
             );
-            return (fill, root.Add(new CameraFade { body = body, loading_label = Text(body) }).loading_label!);
+            var fade = root.Add(
+                new CameraFade
+                {
+                    body = body,
+                    loading_label = Text(body),
+                    isloadtext_show = text,
+                }
+            );
+            return (fill, fade.loading_label!);
         });
 }

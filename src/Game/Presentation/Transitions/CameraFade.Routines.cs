@@ -44,7 +44,8 @@ public partial class CameraFade
         if (whileClosed is not null)
             yield return StartRoutine(whileClosed);
 
-        IsLoadingTextActive = false;
+        if (IsLoadingTextShow)
+            IsLoadingTextActive = false;
         ismaskupdate = false;
         yield return StartRoutine(Gradually.Over(interval, t => Alpha = 1 - t));
         IsLoadingTextShow = true;

@@ -83,16 +83,17 @@ public partial class CameraFade : Singleton<CameraFade>
     /// <summary>Shows the overlay closed, or hides it, at once.</summary>
     public static void SetCameraActive(bool isactive) => Instance.Force(isactive);
 
+    /// <remarks>
+    /// A second overlay, which is about to go, still sets the shared flags. Its forced display off hides its own
+    /// body and clears its own label and mask, so a transition of the first runs on as it was.
+    /// </remarks>
     protected override void OnCreate()
     {
-        // A second overlay is about to go, and must leave the flags of a running transition alone.
-        if (!CheckInstance())
+        if (CheckInstance())
         {
-            IsBodyActive = false;
-            return;
+            Object.Name = nameof(CameraFade);
+            World.Keep(Object);
         }
-        Object.Name = nameof(CameraFade);
-        World.Keep(Object);
         fadeimage ??= body?.SelfAndDescendants().Select(obj => obj.Find<Fill>()).OfType<Fill>().FirstOrDefault();
         if (IsBodyActive)
             Force(false);
