@@ -16,7 +16,11 @@ internal static class Stage05
             {
                 st05_map = locker["St05_Map"],
                 st05_key = fair.CloseUp("Sc06_Bag_Open")["St05_Key"],
-                st05_scissors = [fair.CloseUp("Sc04_Store_01")["St05_Scissors"]],
+                st05_scissors =
+                [
+                    fair.Screens[Location.FoodCourt]["St05_Scissors_Far"],
+                    fair.CloseUp("Sc04_Store_01")["St05_Scissors"],
+                ],
                 st05_string = [hall["St05_String_Far"], fair.CloseUp("Sc06_Bag_Close")["St05_String"]],
                 st05_lock = fair.CloseUp("St05_Door")["St05_Lock"],
                 st05_door = station["St05_Door"],
