@@ -108,10 +108,11 @@ public sealed partial class RealNameDialog : BaseDialog
 
     private void Answered(RegisterResponseData reply)
     {
-        // A "yes" that no user can be made of must not be announced as a success, nor replace the stored user.
+        // A "yes" that no user can be made of must not be announced as a success, nor replace the stored user;
+        // the player is told that the server's answer was at fault, not the network.
         if (reply.isok && !UserService.isValidUser(reply.token, reply.accountType))
         {
-            Failed(HttpService.BadReplyText);
+            Refused(HttpService.BadReplyText, RegisterResponseData.createErrorData(HttpService.BadReplyText));
             return;
         }
         m_waitLayer.Active = false;
@@ -121,11 +122,13 @@ public sealed partial class RealNameDialog : BaseDialog
             dismiss(withAnimation: true);
     }
 
-    private void Failed(string message)
+    private void Failed(string message) => Refused(message, null);
+
+    private void Refused(string message, RegisterResponseData? reason)
     {
         m_waitLayer.Active = false;
         Log.Error("RealNameDialog: postHttpRegister :" + message);
-        onResultListener?.OnCallback(false, null);
+        onResultListener?.OnCallback(false, reason);
     }
 
     private sealed class State

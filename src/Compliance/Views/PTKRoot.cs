@@ -7,6 +7,9 @@ public sealed class PTKRoot : Component
 
     private int dialogsMade;
 
+    /// <summary>Given up, and kept only until its last toast has gone.</summary>
+    private bool leaving;
+
     public required SceneObject m_ShadowLayer { get; init; }
     public required SceneObject m_ProgressWaitLayer { get; init; }
     public required SceneObject m_LayerDialogView { get; init; }
@@ -22,9 +25,10 @@ public sealed class PTKRoot : Component
     public static PTKRoot GetInstance()
     {
         var state = Run.State<State>();
-        if (state.m_Instance is { Object.IsShown: true } live)
+        if (state.m_Instance is { Object.IsShown: true, leaving: false } live)
             return live;
-        var root = World.FindComponent<PTKRoot>() ?? Make();
+        var root =
+            World.All().Where(obj => obj.IsShown).Select(obj => obj.Find<PTKRoot>()).FirstOrDefault(IsInUse) ?? Make();
         World.Keep(root.Object);
         return state.m_Instance = root;
     }
@@ -47,11 +51,21 @@ public sealed class PTKRoot : Component
         m_ProgressWaitLayer.Active = b;
     }
 
-    /// <summary>Destroys the canvas. The next <see cref="GetInstance"/> makes a new one, even within this frame.</summary>
+    /// <summary>
+    /// Destroys the canvas. A toast that is up, such as the news of a registration, is left its time, with all else
+    /// gone. Either way the next <see cref="GetInstance"/> makes a new canvas, even within this frame.
+    /// </summary>
     public void ByeBye()
     {
-        Object.Active = false;
-        Object.Destroy();
+        leaving = true;
+        if (!HasToast)
+        {
+            Object.Active = false;
+            Object.Destroy();
+            return;
+        }
+        foreach (var layer in Object.Children.Where(layer => layer != m_LayerToastView))
+            layer.Active = false;
     }
 
     public void UpdateLayers()
@@ -108,6 +122,16 @@ public sealed class PTKRoot : Component
         dialog.Object.Active = true;
         return dialog;
     }
+
+    protected override void OnFrame()
+    {
+        if (leaving && !HasToast)
+            ByeBye();
+    }
+
+    private bool HasToast => m_LayerToastView.Children.Any(toast => toast.Active);
+
+    private static bool IsInUse(PTKRoot? root) => root is { leaving: false };
 
     private static PTKRoot Make() =>
         Make<PTKRoot>(

@@ -8,6 +8,7 @@ public sealed class RegistrationTests
 {
     private const string NetworkToast = "无法完成实名认证，请确认网络情况并稍后重试。";
     private const string NumberToast = "无法完成实名认证，请检查证件号。";
+    private const string BadDataToast = "服务器数据错误";
 
     [Fact]
     public void ANewPlayerRegistersAsAMinorAndLeavesNoPersonalDataBehind()
@@ -53,6 +54,10 @@ public sealed class RegistrationTests
         kit.ServeUser(40);
         kit.Enter("阿依古丽·买买提", Number.ToLowerInvariant());
         Assert.True(kit.GameTakesPresses());
+        kit.App.Seconds(3.5f);
+        Assert.Contains("实名认证成功，当前帐号为成年人用户", Shown);
+        kit.App.Seconds(0.5f);
+        Assert.Null(World.Find("PTKCanvas"));
 
         kit.App.Restart();
         kit.Start();
@@ -84,8 +89,8 @@ public sealed class RegistrationTests
     [InlineData("""{"isok":false,"msg":"查无此人"}""", "查无此人")]
     [InlineData("{}", NumberToast)]
     [InlineData("[]", NetworkToast)]
-    [InlineData("""{"isok":true,"accountType":4}""", NetworkToast)]
-    [InlineData($$"""{"isok":true,"accountType":9,"token":"{{Token}}"}""", NetworkToast)]
+    [InlineData("""{"isok":true,"accountType":4}""", BadDataToast)]
+    [InlineData($$"""{"isok":true,"accountType":9,"token":"{{Token}}"}""", BadDataToast)]
     public void ARegistrationThatMakesNoUserCanBeTriedAgain(string reply, string toast)
     {
         using var kit = OpenForm();
