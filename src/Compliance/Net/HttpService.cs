@@ -105,6 +105,12 @@ public static class HttpService
         ISrvMessageListener? messageListener
     )
     {
+        if (!IsSafe(url))
+        {
+            Refuse();
+            Run.Current.Post(() => listener.onFail(UnreachableText));
+            return;
+        }
         sendJsonRequest(request, url, Answered, Failed);
 
         void Answered(Map outcome)
@@ -132,6 +138,23 @@ public static class HttpService
             Log.Error(logPrefix + outcome["result"]);
             listener.onFail(UnreachableText);
         }
+    }
+
+    /// <summary>HTTPS, or plain HTTP to this machine itself: a name and an identity number never cross a network bare.</summary>
+    private static bool IsSafe(string url) =>
+        Uri.TryCreate(url, UriKind.Absolute, out var uri)
+        && (uri.Scheme == Uri.UriSchemeHttps || uri.Scheme == Uri.UriSchemeHttp && uri.IsLoopback);
+
+    /// <summary>Says once a run why the kit acts as if its server were down.</summary>
+    private static void Refuse()
+    {
+        if (Run.State<Refusal>() is not { Told: false } refusal)
+            return;
+        refusal.Told = true;
+        Log.Error(
+            $"The compliance server \"{KitSettings.Server}\" is not used: the kit speaks only HTTPS, "
+                + "and plain HTTP only to this machine itself."
+        );
     }
 
     private static void sendJsonRequest(Map requestInfo, string url, Action<Map> onSuccess, Action<Map> onFail) =>
@@ -187,5 +210,10 @@ public static class HttpService
     {
         if (message.Text(key) is { Length: > 0 } text)
             strmaps[key] = text;
+    }
+
+    private sealed class Refusal
+    {
+        public bool Told;
     }
 }
