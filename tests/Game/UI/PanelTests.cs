@@ -1,3 +1,4 @@
+using LanternFair.Device;
 using LanternFair.Game;
 
 namespace LanternFair.Tests;
@@ -39,6 +40,16 @@ public sealed class PanelTests
         game.SelectContinue("yes");
         stage.App.Frames();
         Assert.Equal((true, "Stage02"), (game.IsDestroyed, World.ActiveScene.Name));
+    }
+
+    [Fact]
+    public void TheFirstStagesClearSavesItAndEarnsItsAchievement()
+    {
+        using var stage = new OpenStage("Stage01");
+        stage.App.Finish(stage.Game.StageClear());
+
+        Assert.Equal(("Clear", 1), (Preferences.GetString("ClearStage1"), Preferences.GetInt("LastStage")));
+        Assert.True(Achievement.Find("ClearStage1")!.IsUnlocked);
     }
 
     [Fact]
