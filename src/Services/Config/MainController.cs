@@ -26,9 +26,9 @@ public sealed partial class MainController : Singleton<MainController>
 
     public static void loadResource()
     {
-        var state = Run.State<State>();
         if (myresources is not null)
             return;
+        var state = Run.State<State>();
         state.Resources = Bundle.Open("myresources");
         Log.Info("アセットバンドル読み込んだ");
         state.BundleTried = true;
