@@ -138,7 +138,8 @@ public sealed unsafe class GameWindow : ITextWindow, IDisposable
                     return gl;
                 }
                 var (onGl, alone) = Try(gl, window);
-                why = $"{gl.Device} draws in software; a trial frame took {onGl:0.0} ms of the processor, {alone:0.0} ms without OpenGL";
+                why =
+                    $"{gl.Device} draws in software; a trial frame took {onGl:0.0} ms of the processor, {alone:0.0} ms without OpenGL";
                 if (onGl <= alone)
                     return gl;
                 gl.Dispose();

@@ -22,8 +22,7 @@ internal sealed unsafe class GlPresenter(
     public string Device => device;
 
     /// <summary>Whether the driver does the drawing on the processor, so that drawing without it may cost less.</summary>
-    public bool IsSoftware =>
-        SoftwareDrivers.Any(name => device.Contains(name, StringComparison.OrdinalIgnoreCase));
+    public bool IsSoftware => SoftwareDrivers.Any(name => device.Contains(name, StringComparison.OrdinalIgnoreCase));
 
     /// <summary>Must come before the window is created.</summary>
     public static void ChooseFormat()
