@@ -55,7 +55,11 @@ internal static class Stage08
 
         booth["Sc00_Window_Close"].SetPressable(false);
         game.sc00_sign.Frames();
-        // Long enough to read the sign before the gate goes.
-        game.sc00_gate.FadesOut(1.6f).Delay = 1.3f;
+        // Long enough to read the sign before the gate goes; as the shut gate fades, the open one comes.
+        var closing = game.sc00_gate.FadesOut(1.6f);
+        closing.Delay = 1.3f;
+        var opened = gate["Gate_Open"];
+        opened.Active = true;
+        opened.Add(new TweenFollower(closing, opened.FadesIn(closing.Duration)));
     }
 }

@@ -8,6 +8,7 @@ internal static class EndingScene
         var fair = new Fair("Ending");
         var gate = fair.Screens[Location.Gate];
         gate["Sc00_Gate"].Active = false;
+        gate["Gate_Open"].Active = true;
         var pictures = Art.Build("Ending", gate);
         var result = Art.Build("Result", fair.Hud.Extras).Hidden();
         result["Frame"].Active = false;
@@ -20,6 +21,7 @@ internal static class EndingScene
             result_obj = result,
             result_frame = result["Frame"],
         };
+        gate.Add(new Hug(ending, gate["Ending_Pip"], gate["Ending_Hug"]));
         PipsShow.Wire(fair, ending);
         fair.Run("Goodnight", Location.Gate, ending);
     }
