@@ -22,7 +22,7 @@ internal static class EndingScene
             result_frame = result["Frame"],
         };
         gate.Add(new Hug(ending, gate["Ending_Pip"], gate["Ending_Hug"]));
-        PipsShow.Wire(fair, ending);
+        PipsShow.Wire(fair, ending, "Evening");
         fair.Run("Goodnight", Location.Gate, ending);
     }
 }

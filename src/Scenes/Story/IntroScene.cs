@@ -10,7 +10,7 @@ internal static class IntroScene
         board.SetPressable(false);
 
         var intro = new Intro { st00_map = fair.Screens[Location.Gate]["St00_Map"], sc01_up_map = board };
-        PipsShow.Wire(fair, intro);
+        PipsShow.Wire(fair, intro, poses: PipsShow.OpeningPoses);
         fair.Run("After Closing", Location.Gate, intro);
         intro.Object.Add(new BackgroundSound("evening", intro.ui.fade));
     }

@@ -3,11 +3,15 @@ namespace LanternFair.Scenes;
 /// <summary>The little stage on which Pip opens and closes the game. It takes the place of the wheel's screen.</summary>
 internal static class PipsShow
 {
-    public static void Wire(Fair fair, ShowController game)
+    /// <summary>Pip's poses on the opening pages that the show does not turn him for: he cheers as the dark lifts,
+    /// points to the shut gate, waves an offer of hints and points the way.</summary>
+    public static readonly int?[] OpeningPoses = [null, null, null, 4, 2, 0, 2];
+
+    public static void Wire(Fair fair, ShowController game, string drawing = "Show", int?[]? poses = null)
     {
-        var stage = fair.Screens[Location.Wheel] = fair.AddScreen("Show", name => name != "Page");
+        var stage = fair.Screens[Location.Wheel] = fair.AddScreen(drawing, name => name != "Page");
         var figure = stage["Figure"];
-        figure.Frames();
+        var pip = figure.Frames();
         figure.Moves(Vector3.UnitY * 0.12f, 1.1f).ToAndFro();
         figure.Add(new RotationTween { To = new(0, 360, 0), Duration = 0.5f });
         var page = fair.Hud.AddToBottomBar("Show", "Page");
@@ -29,5 +33,6 @@ internal static class PipsShow
         game.op_text_frame = page;
         game.op_text_label = page["Text"].Label();
         game.op_text = fair.Scripts.First(script => script.event_name == "Show").Pages();
+        stage.Add(new ShowPages(game, stage["Tableau"].Frames(), pip, poses ?? []));
     }
 }
