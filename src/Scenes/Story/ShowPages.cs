@@ -4,7 +4,8 @@ namespace LanternFair.Scenes;
 /// Sets the show's scenery to the page that is being read, and poses Pip for the pages on which the show itself does not
 /// turn him.
 /// </summary>
-internal sealed class ShowPages(ShowController show, SpriteController scenery, SpriteController pip, int?[] poses) : Component
+internal sealed class ShowPages(ShowController show, SpriteController scenery, SpriteController pip, int?[] poses)
+    : Component
 {
     private string shown = "";
 
