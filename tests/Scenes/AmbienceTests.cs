@@ -56,4 +56,22 @@ public sealed class AmbienceTests : SmallScene
         static bool Shows(string picture) =>
             World.All().Any(obj => obj.IsShown && obj.Find<Sprite>()?.PictureName == picture);
     }
+
+    [Fact]
+    public void PipsLanternSwingsWhileTheScreenIsDarkAndOnlyThen()
+    {
+        using var game = TestApp.OnDesktop();
+        World.Load("Intro");
+        game.Seconds(0.4f);
+        var lantern = World.Find("WaitingLantern")!;
+        var picture = lantern.SelfAndDescendants().First(part => part.Find<Sprite>() is not null);
+        var before = Placement.Of(picture).ToScreen;
+        game.Seconds(0.4f);
+        Assert.True(lantern.IsShown);
+        Assert.NotEqual(before, Placement.Of(picture).ToScreen);
+
+        var cover = lantern.Parent!.Parent!;
+        game.Until(() => cover.Opacity < 0.5f);
+        Assert.False(lantern.IsShown);
+    }
 }

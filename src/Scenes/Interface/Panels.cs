@@ -71,7 +71,7 @@ internal static class Panels
     {
         var cover = root.Cover("Fade", Night);
         cover.FadesOut(1);
-        cover.Add(new DarkWait(Art.Build("Waiting", cover)["Lantern"]));
+        cover.Add(new DarkWait(Art.Build("Waiting", cover)["WaitingLantern"]));
         return root.Add(new UI_Fade { obj = cover });
     }
 
