@@ -42,6 +42,18 @@ internal static class Stage04
         game.st04_ice_select.OnPress(game.SelectIce);
         ices.OnPress(game.EatIce);
 
+        // The menu sleeps, dim and unlit, until the slot has had its ticket.
+        var ticketLaid = game.st04_use_ticket[0];
+        SceneObject[] asleep =
+        [
+            menu["Menu_Asleep"],
+            fair.CloseUp("Sc04_Store_01")["Menu_Asleep"],
+            fair.Screens[Location.FoodCourt]["Menu_Asleep"],
+        ];
+        foreach (var dim in asleep)
+            fair.Views.AddOpposite(dim, ticketLaid);
+        fair.Views.Add(menu["Lamp_Glow"], ticketLaid);
+
         SceneObject[] Layer(string name) => [.. ices.Select(ice => ice[name])];
     }
 }
