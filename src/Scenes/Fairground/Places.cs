@@ -50,6 +50,8 @@ internal static class Places
         // Stages 2 and 8 hang padlocks of their own, which open.
         fair.CloseUp("Sc00_Trash")["Bin_Padlock"].Active = fair.IsBefore(2);
         fair.CloseUp("Sc00_Booth")["Booth_Padlock"].Active = fair.IsBefore(8);
+        // The theatre's plaque is sooted from the start, and stage 3 wipes it.
+        fair.CloseUp("Sc03_Mark")["Sc03_Soot"].Active = fair.IsBefore(3);
         return new UpscreenManager
         {
             blocker = blocker,
