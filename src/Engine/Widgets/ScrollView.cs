@@ -9,19 +9,23 @@ public sealed class ScrollView : Component
 
     public required Label Content { get; init; }
 
+    /// <summary>Shown exactly while some of the content lies below the view.</summary>
+    public SceneObject? MoreBelow { get; init; }
+
     /// <summary>How far the content has been moved up, in pixels.</summary>
     public float Offset
     {
         get;
         private set
         {
-            var restingY = Content.Object.Position.Y - Object.Position.Y - field;
-            var below = (Object.Clip?.Min.Y ?? 0) - (restingY + Content.Area.Min.Y);
-            var next = Math.Clamp(value, 0, MathF.Max(0, below));
+            var next = Math.Clamp(value, 0, MathF.Max(0, Overflow()));
             Content.Object.LocalPosition += Vector3.UnitY * (next - field);
             field = next;
         }
     }
+
+    /// <summary>How much of the content, in pixels, lies below the view where it now stands.</summary>
+    public float HiddenBelow => MathF.Max(0, Overflow() - Offset);
 
     public void ScrollToTop() => Offset = 0;
 
@@ -29,6 +33,14 @@ public sealed class ScrollView : Component
     {
         if (Input.Wheel != 0)
             Offset -= Input.Wheel * PixelsPerNotch;
+        MoreBelow?.Active = HiddenBelow > 1;
+    }
+
+    /// <summary>How far the content reaches below the view when it is at the top.</summary>
+    private float Overflow()
+    {
+        var restingY = Content.Object.Position.Y - Object.Position.Y - Offset;
+        return (Object.Clip?.Min.Y ?? 0) - (restingY + Content.Area.Min.Y);
     }
 
     protected internal override void OnPointer(PointerEvent what)

@@ -21,7 +21,12 @@ internal static class Panels
                 hint_tab = panel.Row("Tab_", 3),
                 hint_tab_off = panel.All("BtnHint", "BtnHint2", "BtnAnswer"),
                 movie_window = panel["Offer"],
-                hint_label = [.. views.Select(view => view.Add(new ScrollView { Content = view.Label() }).Content)],
+                hint_label =
+                [
+                    .. views.Select(view =>
+                        view.Add(new ScrollView { Content = view.Label(), MoreBelow = view["More"] }).Content
+                    ),
+                ],
             }
         );
     }

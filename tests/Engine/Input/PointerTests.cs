@@ -74,19 +74,29 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
-    public void AScrollViewFollowsADragAsFarAsItsTextGoes()
+    public void AScrollViewFollowsADragAsFarAsItsTextGoesAndShowsWhileThereIsMore()
     {
         var view = Thing("view", Layer.Widgets);
         view.Clip = new Box(100, 100);
         var text = new SceneObject("text", view).Add(new Label { Area = Box.Between(new(-50, -80), new(50, 50)) });
-        var scroll = view.Add(new ScrollView { Content = text });
+        var more = new SceneObject("more", view) { Active = false };
+        var scroll = view.Add(new ScrollView { Content = text, MoreBelow = more });
+        app.Frames(1);
+        Assert.Equal(30, scroll.HiddenBelow);
+        Assert.True(more.Active);
 
         app.Run.Pointers.Press(Middle);
         app.Run.Pointers.Move(Middle + new Vector2(0, 200));
         app.Frames(3);
         Assert.Equal(30, text.Object.LocalPosition.Y);
+        Assert.Equal(0, scroll.HiddenBelow);
+        Assert.False(more.Active);
+
+        app.Run.Pointers.Release(Middle + new Vector2(0, 200));
         scroll.ScrollToTop();
+        app.Frames(1);
         Assert.Equal(0, text.Object.LocalPosition.Y);
+        Assert.True(more.Active);
     }
 
     private SceneObject Thing(string name, Layer layer)
