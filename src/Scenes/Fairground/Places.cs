@@ -52,6 +52,9 @@ internal static class Places
         fair.CloseUp("Sc00_Booth")["Booth_Padlock"].Active = fair.IsBefore(8);
         // The theatre's plaque is sooted from the start, and stage 3 wipes it.
         fair.CloseUp("Sc03_Mark")["Sc03_Soot"].Active = fair.IsBefore(3);
+        // The kiosk's menu board sleeps until stage 4 wakes it.
+        fair.CloseUp("Sc04_Store_01")["Menu_Asleep"].Active = fair.IsBefore(4);
+        fair.Screens[Location.FoodCourt]["Menu_Asleep"].Active = fair.IsBefore(4);
         return new UpscreenManager
         {
             blocker = blocker,

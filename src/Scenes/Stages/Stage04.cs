@@ -42,7 +42,7 @@ internal static class Stage04
         game.st04_ice_select.OnPress(game.SelectIce);
         ices.OnPress(game.EatIce);
 
-        // The menu sleeps, dim and unlit, until the slot has had its ticket.
+        // Here the menu wakes when the slot has had its ticket.
         var ticketLaid = game.st04_use_ticket[0];
         SceneObject[] asleep =
         [
