@@ -11,6 +11,8 @@ internal static class Places
         var (plaza, house) = (on[Location.Plaza], on[Location.HauntedHouse]);
         var wheel = StarWheel.Wire(fair);
         var foodCourtCover = on[Location.FoodCourt]["Sc04_Shadow_01"];
+        // Stage 7 frees the boat, and its chain stays off.
+        on[Location.Dock]["Sc09_Chain_Lock"].Active = fair.IsBefore(7);
         fair.Views.Add(on[Location.Carousel]["Sc04_Shadow_01"], foodCourtCover);
         fair.Views.AddOpposite(house["Sc06_Bag_Cut"], house["Sc06_String_Far"]);
         return new ScreenManager

@@ -1,6 +1,6 @@
 namespace LanternFair.Scenes;
 
-/// <summary>The fades that start the wheel, each as the midway sees it and then from the platform.</summary>
+/// <summary>The fades that start the wheel, each as the midway sees it, then from the platform, then from the river.</summary>
 internal sealed record StarWheel(AlphaTween[] Still, AlphaTween[] Turning, AlphaTween[] Bulbs, AlphaTween[] Glow)
 {
     private const float Seconds = 2;
@@ -8,7 +8,7 @@ internal sealed record StarWheel(AlphaTween[] Still, AlphaTween[] Turning, Alpha
     public static StarWheel Wire(Fair fair)
     {
         var platform = fair.Screens[Location.Wheel];
-        SceneObject[] views = [fair.Screens[Location.Midway], platform];
+        SceneObject[] views = [fair.Screens[Location.Midway], platform, fair.Screens[Location.River]];
         var wheel = new StarWheel(
             [.. views.Select(view => view["Wheel_Still"].FadesOut(Seconds))],
             Lit("Wheel_Turning"),
