@@ -37,6 +37,8 @@ internal static class Stage05
 
         hall["Sc06_Bag"].Active = game.sc07_door.Active = false;
         fair.Views.AddOpposite(hall["St05_Bag_Cut"], game.st05_string[1]);
+        // Through the shut glass the scissors show for as long as they are there to be taken.
+        fair.Views.Add(fair.CloseUp("Sc04_Store_01")["St05_Scissors_Dummy"], game.st05_scissors[1]);
         game.st05_lock.FadesOut(1.2f);
 
         var switchedOn = controller["Sc07_Switch_On"];
