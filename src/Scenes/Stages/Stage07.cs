@@ -30,6 +30,7 @@ internal static class Stage07
 
         dock.All("Sc09_Boat", "Sc09_Chain_Lock").SetActive(false);
         game.st07_boat_lock.FadesOut(1.2f);
+        fair.CloseUp("St07_Chain_Lock")["St07_Up_Chain_Open"].Add(new CrossFade(game.st07_boat_lock));
         game.st07_boat_lock.OnPress(game.UseKey);
         game.st07_boat_obj[1..].Append(game.st07_stamp).SetPressable(false);
         fair.Screens[Location.Gate]["Sc00_Stamp"].SetPressable(false);
