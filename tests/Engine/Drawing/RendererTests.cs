@@ -88,6 +88,34 @@ public sealed class RendererTests : IDisposable
         );
     }
 
+    /// <summary>Turned half round, a picture painted in patches shows its mirror image: across, upside down, or both.</summary>
+    [Theory]
+    [InlineData(0, 180, 0, 640)]
+    [InlineData(180, 0, 0, 640)]
+    [InlineData(0, 0, 180, 640)]
+    [InlineData(0, 180, 0, 320)]
+    public void APictureTurnedHalfRoundIsItsMirrorImage(float x, float y, float z, int width)
+    {
+        var (scale, height) = (width / (float)Screen.Width, width * Screen.Height / Screen.Width);
+        var bars = Art.Build("Flag", Layer.Field)["Bars"];
+        using var facing = Screenshot.Take(width, height);
+        bars.LocalAngles = new(x, y, z);
+        using var turned = Screenshot.Take(width, height);
+
+        // The bars' origin lies on the line between two columns and between two rows.
+        var (across, upright) = (y + z == 180, x + z == 180);
+        var (middle, rows) = ((int)(600 * scale), Enumerable.Range((int)(250 * scale), (int)(100 * scale)));
+        var columns = Enumerable.Range(0, width);
+        Assert.Equal(
+            rows.SelectMany(row =>
+                columns.Select(column =>
+                    facing.RgbAt(across ? width - 1 - column : column, upright ? middle - 1 - row : row)
+                )
+            ),
+            rows.SelectMany(row => columns.Select(column => turned.RgbAt(column, row)))
+        );
+    }
+
     [Fact]
     public void PrintInADrawingUsesThePackagedFont() =>
         Assert.Equal([0x00ff00, Navy], [RgbAt(417, 106), RgbAt(432, 106)]);
