@@ -26,13 +26,12 @@ public sealed class DesktopApp : IDisposable
             "0" => DrawingChoice.OpenGl,
             _ => DrawingChoice.Cheaper,
         };
-        // The first parse is slow, and goes on beside the window's making, but not beside a trial of the two ways
-        // to draw, which times the whole process.
-        if (choice != DrawingChoice.Cheaper)
-            Renderer.WarmUp();
+        // The first parse is slow, and goes on beside the window's making; a trial of the two ways to draw times
+        // the whole process, and waits for it.
+        Renderer.WarmUp();
         try
         {
-            Window = new GameWindow(choice);
+            Window = new GameWindow(choice, Renderer.WaitForWarmUp);
         }
         catch (NoDisplayException)
         {
@@ -40,8 +39,6 @@ public sealed class DesktopApp : IDisposable
             throw;
         }
 
-        if (choice == DrawingChoice.Cheaper)
-            Renderer.WarmUp();
         Run = new Run(host);
         Run.Drawing += Renderer.Capture;
         events = new WindowEvents(Window, Run.Pointers, Run.Keyboard);

@@ -16,7 +16,8 @@ public sealed unsafe class GameWindow : ITextWindow, IDisposable
     private bool isSpoilt = true;
 
     /// <exception cref="NoDisplayException">No window can be opened.</exception>
-    public GameWindow(DrawingChoice choice = DrawingChoice.Cheaper)
+    /// <param name="beforeTrial">Waits for other work of the process, which a trial of the ways to draw would count.</param>
+    public GameWindow(DrawingChoice choice = DrawingChoice.Cheaper, Action? beforeTrial = null)
     {
         SDL_SetHint(SDL_HINT_APP_NAME, Title);
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
@@ -35,7 +36,7 @@ public sealed unsafe class GameWindow : ITextWindow, IDisposable
         if (!isChosen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
             throw new NoDisplayException("no desktop session was found.");
 
-        presenter = Open(choice, out window, out var why);
+        presenter = Open(choice, beforeTrial, out window, out var why);
         WhyThisWay = why;
         SDL_SetWindowMinimumSize(window, Screen.Width / 4, Screen.Height / 4);
         SDL_ShowWindow(window);
@@ -121,7 +122,7 @@ public sealed unsafe class GameWindow : ITextWindow, IDisposable
     }
 
     /// <summary>Opens the window hidden, with what draws on it.</summary>
-    private static IPresenter Open(DrawingChoice choice, out SDL_Window* window, out string? why)
+    private static IPresenter Open(DrawingChoice choice, Action? beforeTrial, out SDL_Window* window, out string? why)
     {
         why = null;
         if (choice != DrawingChoice.Raster)
@@ -137,6 +138,7 @@ public sealed unsafe class GameWindow : ITextWindow, IDisposable
                     why = $"{gl.Device} is a graphics device";
                     return gl;
                 }
+                beforeTrial?.Invoke();
                 var (onGl, alone) = Try(gl, window);
                 why =
                     $"{gl.Device} draws in software; a trial frame took {onGl:0.0} ms of the processor, {alone:0.0} ms without OpenGL";

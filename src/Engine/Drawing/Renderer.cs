@@ -32,6 +32,9 @@ public sealed class Renderer : IDisposable
     /// <summary>Gets the slow first parse under way while the program is still starting.</summary>
     public void WarmUp() => cache.WarmUp();
 
+    /// <summary>Waits, for a while at most, until what <see cref="WarmUp"/> started is done.</summary>
+    public void WaitForWarmUp() => cache.WaitForWarmUp();
+
     /// <summary>Has OpenGL compile now what the first press's sparks would wait for, aside from the frame.</summary>
     public void Rehearse(DrawTarget target)
     {

@@ -5,6 +5,8 @@ internal sealed class PictureCache : IDisposable
 {
     private const float SameScale = 1.0001f;
 
+    private static readonly TimeSpan WarmUpPatience = TimeSpan.FromSeconds(5);
+
     /// <summary>How far a picture may be stretched to stand in for a sharper one that is on its way.</summary>
     private const float MostStretch = 4;
 
@@ -18,6 +20,8 @@ internal sealed class PictureCache : IDisposable
     /// <summary>The bytes to keep. What is on screen is kept even beyond it.</summary>
     public long Budget { get; set; }
 
+    private readonly ManualResetEventSlim warmedUp = new();
+
     public long Bytes { get; private set; }
 
     /// <summary>Whether everything asked for has been made.</summary>
@@ -26,7 +30,18 @@ internal sealed class PictureCache : IDisposable
     /// <summary>Whether everything on screen is there at its own scale.</summary>
     public bool IsSharp => !pending.Exists(static job => job.IsUrgent);
 
-    public void WarmUp() => workers.Add(VectorArt.WarmUp, isUrgent: true);
+    public void WarmUp() =>
+        workers.Add(
+            () =>
+            {
+                VectorArt.WarmUp();
+                warmedUp.Set();
+            },
+            isUrgent: true
+        );
+
+    /// <summary>Waits, for a while at most, until the warm-up has done its work.</summary>
+    public void WaitForWarmUp() => warmedUp.Wait(WarmUpPatience);
 
     public void WaitForWorkers() => SpinWait.SpinUntil(() => pending.TrueForAll(job => job.IsDone));
 
@@ -95,6 +110,7 @@ internal sealed class PictureCache : IDisposable
         workers.Dispose();
         foreach (var job in All())
             job.Dispose();
+        warmedUp.Dispose();
     }
 
     private RasterJob Request(ArtPicture picture, float scale, bool isUrgent)

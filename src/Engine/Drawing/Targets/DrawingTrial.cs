@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using SkiaSharp;
 
 namespace LanternFair.Engine;
@@ -36,15 +35,11 @@ public static class DrawingTrial
         using var blurred = new SKPaint { ImageFilter = blur };
         using var glow = new SKPaint { BlendMode = SKBlendMode.Plus };
 
-        var process = Process.GetCurrentProcess();
         var start = TimeSpan.Zero;
         for (var turn = 0; turn < WarmUps + Timed; turn++)
         {
             if (turn == WarmUps)
-            {
-                process.Refresh();
-                start = process.TotalProcessorTime;
-            }
+                start = Environment.CpuUsage.TotalTime;
             var canvas = frame.Canvas;
             canvas.Clear(SKColors.Black);
             canvas.DrawImage(backdrop, SKRect.Create(width, height), Smooth);
@@ -66,8 +61,7 @@ public static class DrawingTrial
                 canvas.DrawImage(thumbnail, SKRect.Create(width, height), Smooth, glow);
             target.Finish();
         }
-        process.Refresh();
-        return (process.TotalProcessorTime - start) / Timed;
+        return (Environment.CpuUsage.TotalTime - start) / Timed;
     }
 
     /// <summary>Soft rings on a ground, with edges to smooth wherever it is turned.</summary>
