@@ -9,18 +9,29 @@ public static partial class ScriptFile
     private const string Highlight = "[b0203a]";
     private const string Slowly = "[w0.09]";
 
+    // No script runs to this many lines; a number past it is a slip that would fill memory with empty ones.
+    private const int LastNumber = 9999;
+
     private static readonly Color Ink = Color.Rgb(0x3a1836);
 
     /// <summary>The scene's own scripts, and the common ones that it does not replace.</summary>
     public static List<TextEvent> ForScene(string scene) =>
         [.. Parse(Lines(scene)).Concat(Parse(Lines("Common"))).DistinctBy(script => script.event_name)];
 
+    /// <exception cref="InvalidDataException">A line is not an id, a space and a description.</exception>
     public static ItemSetting Items()
     {
         var entries = Lines("Items").Select(line => line.Split(' ', 2));
         return new ItemSetting
         {
-            data = [.. entries.Select(entry => new ItemData(entry[0], Coloured(entry[1].Trim())))],
+            data =
+            [
+                .. entries.Select(entry =>
+                    entry is [var id, var text]
+                        ? new ItemData(id, Coloured(text.Trim()))
+                        : throw Unreadable("Items", entry[0])
+                ),
+            ],
         };
     }
 
@@ -32,6 +43,7 @@ public static partial class ScriptFile
                 .Select(line => line.MarkedUp(withWaits: false)),
         ];
 
+    /// <exception cref="InvalidDataException">A line is out of place.</exception>
     public static List<TextEvent> Parse(IEnumerable<string> lines)
     {
         List<TextEvent> scripts = [];
@@ -39,8 +51,10 @@ public static partial class ScriptFile
         {
             if (line is ['[', .. var name, ']'])
                 scripts.Add(new TextEvent { event_name = name });
-            else
+            else if (scripts.Count > 0)
                 Append(scripts[^1], line);
+            else
+                throw Unreadable("a script", line);
         }
         return scripts;
     }
@@ -56,9 +70,15 @@ public static partial class ScriptFile
     {
         var lines = script.parameters;
         var parts = LineParts().Match(line).Groups;
+        if (!parts[0].Success)
+            throw Unreadable($"\"{script.event_name}\"", line);
         if (parts["number"].Success)
         {
-            var number = int.Parse(parts["number"].Value, CultureInfo.InvariantCulture);
+            if (
+                !int.TryParse(parts["number"].Value, CultureInfo.InvariantCulture, out var number)
+                || number > LastNumber
+            )
+                throw Unreadable($"\"{script.event_name}\"", line);
             if (number < lines.Count)
                 throw new InvalidDataException(
                     $"Line {number} of \"{script.event_name}\" is taken by the passage before it."
@@ -66,8 +86,13 @@ public static partial class ScriptFile
             while (lines.Count <= number)
                 lines.Add(new TextParameter());
         }
+        else if (lines.Count == 0)
+            throw Unreadable($"\"{script.event_name}\"", line);
         lines.Insert(lines.Count - 1, Line(parts["speaker"].Value, parts["text"].Value, parts["trigger"].Value));
     }
+
+    private static InvalidDataException Unreadable(string where, string line) =>
+        new($"This line of {where} is out of place: {line}");
 
     private static TextParameter Line(string speaker, string marked, string trigger)
     {

@@ -1,0 +1,42 @@
+using Ixa;
+using LanternFair.Compliance;
+using LanternFair.Framework;
+using LanternFair.Services;
+
+namespace LanternFair.Fuzz;
+
+/// <summary>
+/// A configuration file that the player put in the data folder over the packaged one: the input's first line names
+/// the file, and the rest is its text.
+/// </summary>
+public static class ConfigTarget
+{
+    private static readonly string[] Files =
+    [
+        "App.json",
+        "Compliance.json",
+        "GameConf.json",
+        "TDConf.json",
+        "ZVAdConfigData.json",
+        "AndroidConfig/ZVADLocalData.json",
+        "Data/IxaDataAsset.json",
+    ];
+
+    public static void Read(byte[] input)
+    {
+        var end = Array.IndexOf(input, (byte)'\n');
+        var name = System.Text.Encoding.UTF8.GetString(input, 0, Math.Max(end, 0));
+        if (end < 0 || !Files.Contains(name))
+            return;
+
+        using var sandbox = new Sandbox(new Dictionary<string, byte[]> { [name] = input[(end + 1)..] });
+        ZorvanesSystem.InitAllSystem();
+        ZorvanesAdMgr.Instance.Init();
+        ZorvanesAdMgr.GetConfig()?.GetAdConfigureID("zvad.appid");
+        ThisDevice.Open(GameConsts.GAME_PP_URL);
+        LoadXmlUtility.XMLAnalysis("<settings><ixaadrate>5</ixaadrate></settings>");
+        _ = (AdUtility.IsAd, AdUtility.IxaAdRate, ServerExamination.BaseURL, RegionDection.GetCurrentLocale());
+        _ = SharedPreferences.EncryptionCodeword;
+        sandbox.Frames(2);
+    }
+}
