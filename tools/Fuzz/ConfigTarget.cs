@@ -7,7 +7,7 @@ namespace LanternFair.Fuzz;
 
 /// <summary>
 /// A configuration file that the player put in the data folder over the packaged one: the input's first line names
-/// the file, and the rest is its text.
+/// the file, and the rest is its text. A first line that names none still picks one, by its length.
 /// </summary>
 public static class ConfigTarget
 {
@@ -26,8 +26,8 @@ public static class ConfigTarget
     {
         var end = Array.IndexOf(input, (byte)'\n');
         var name = System.Text.Encoding.UTF8.GetString(input, 0, Math.Max(end, 0));
-        if (end < 0 || !Files.Contains(name))
-            return;
+        if (!Files.Contains(name))
+            name = Files[name.Length % Files.Length];
 
         using var sandbox = new Sandbox(new Dictionary<string, byte[]> { [name] = input[(end + 1)..] });
         ZorvanesSystem.InitAllSystem();
