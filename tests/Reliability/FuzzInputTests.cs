@@ -3,8 +3,8 @@ using LanternFair.Fuzz;
 namespace LanternFair.Tests;
 
 /// <summary>
-/// Each fuzz target on its seeds, which must reach past the first check of their readers, and on every input that
-/// once made it fail, kept in Fuzz/Found under the target's name.
+/// Each fuzz target on its seeds, and on every input that once made it fail, kept in Fuzz/Found under the target's
+/// name: what the fuzzer found stays mended.
 /// </summary>
 public sealed class FuzzInputTests
 {
