@@ -113,6 +113,9 @@ public static partial class ScriptFile
         foreach (Match mark in Mark().Matches(marked))
         {
             var words = mark.Groups[2].Value;
+            // A tag's target holds the words and their context with a slash between.
+            if (words.Contains('/'))
+                throw new InvalidDataException($"A marked word cannot hold a slash: {marked}");
             var start = Plain(marked[..mark.Index]).Length;
             var context = line.text[Math.Max(0, start - 1)..Math.Min(line.text.Length, start + words.Length + 1)];
             line.tags.Add(new TextTag($"{words}/{context}", mark.Value[0] == '*' ? Highlight : Slowly));
