@@ -92,7 +92,9 @@ public sealed class DesktopApp : IDisposable
     {
         Run.Dispose();
         audio?.Dispose();
+#pragma warning disable RS0030 // Decoding the icon takes moments, and a thread still inside Skia would crash the exit.
         icon?.Wait();
+#pragma warning restore RS0030
         Renderer.Dispose();
         events.Dispose();
         Window.Dispose();
@@ -112,7 +114,9 @@ public sealed class DesktopApp : IDisposable
         Renderer.Prefetch(target);
         if (icon is { IsCompleted: true })
         {
+#pragma warning disable RS0030 // Read only once IsCompleted holds, so it never blocks.
             Window.SetIcon(icon.Result);
+#pragma warning restore RS0030
             icon = null;
         }
         return true;

@@ -3,6 +3,8 @@ using System.Text.Json;
 
 namespace LanternFair.Compliance;
 
+#pragma warning disable RS0030 // The kit's store owns its file: it finds, reads and recovers its own half-written copy.
+
 public static partial class SharedPreferences
 {
     public const string SaveFileName = "ptk.dat";

@@ -21,7 +21,9 @@ public static class MappedFiles
             || !NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "madvise", out var advise)
         )
             return;
+#pragma warning disable RS0030 // The kernel's account of this process, not a file of the game's.
         foreach (var (start, length) in Unwritten(File.ReadLines("/proc/self/smaps")))
+#pragma warning restore RS0030
             ((delegate* unmanaged<nint, nuint, int, int>)advise)(start, length, DontNeed);
     }
 

@@ -15,10 +15,12 @@ public sealed class ArtLibrary
 
     private ArtLibrary(string folder)
     {
+#pragma warning disable RS0030 // The library is whatever drawings lie in its folder, so it lists the folder itself.
         var paths = Directory
             .GetFiles(folder, "*.svg", SearchOption.AllDirectories)
             .Order(StringComparer.Ordinal)
             .ToLookup(path => Path.GetFileName(Path.GetDirectoryName(path)) == SymbolFolder);
+#pragma warning restore RS0030
         symbols = new(() => ReadSymbols(paths[true]));
         files = paths[false]
             .ToDictionary(

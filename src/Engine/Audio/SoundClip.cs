@@ -16,7 +16,9 @@ public sealed class SoundClip
         Path = path;
 
         // The first page gives the rate and the last the sample count, so no decoder is needed.
+#pragma warning disable RS0030 // Only the head and tail of a long file are read, in place.
         using var file = File.OpenHandle(path);
+#pragma warning restore RS0030
         var size = RandomAccess.GetLength(file);
         Span<byte> head = stackalloc byte[RateOffset + sizeof(int)];
         Span<byte> tail = new byte[Math.Min(size, LongestPage)];

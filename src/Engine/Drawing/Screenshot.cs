@@ -20,7 +20,6 @@ public static class Screenshot
     public static void Save(string path, float scale = 1)
     {
         using var shot = Take(scale);
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        File.WriteAllBytes(path, shot.ToPng());
+        AtomicFile.Write(path, shot.ToPng());
     }
 }

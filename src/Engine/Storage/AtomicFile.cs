@@ -1,5 +1,7 @@
 namespace LanternFair.Engine;
 
+#pragma warning disable RS0030 // Storage is where the game's files are opened, so that nothing else need be.
+
 /// <summary>Replaces a file so that a reader, or a restart after a crash, finds either all the old or all the new.</summary>
 public static class AtomicFile
 {

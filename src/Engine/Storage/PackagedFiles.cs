@@ -2,6 +2,8 @@ using System.Text;
 
 namespace LanternFair.Engine;
 
+#pragma warning disable RS0030 // Storage is where the game's files are opened, so that nothing else need be.
+
 /// <summary>The read-only files of the asset folder, by their path within it.</summary>
 public static class PackagedFiles
 {

@@ -5,6 +5,8 @@ using System.Text;
 
 namespace LanternFair.Engine;
 
+#pragma warning disable RS0030 // Storage is where the game's files are opened, so that nothing else need be.
+
 /// <summary>The preferences on disk, twice: a line to each value, and a last line with the checksum of the others.</summary>
 internal static class PreferenceFile
 {

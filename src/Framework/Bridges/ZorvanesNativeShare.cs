@@ -18,8 +18,10 @@ public sealed class ZorvanesNativeShare : SingletonMono<ZorvanesNativeShare>
     private static IEnumerator<Wait> SaveAndShare(string? title, string desc, string url, PixelTarget? texture)
     {
         var folder = Path.Combine(Run.Current.Host.DataFolder, "datas");
+#pragma warning disable RS0030 // Only to log that the folder is new; AtomicFile makes it.
         if (!Directory.Exists(folder))
             Log.Info("create temp screenshot directory");
+#pragma warning restore RS0030
         yield return Wait.EndOfFrame;
 
         var path = Path.Combine(folder, "screencapture.jpg");

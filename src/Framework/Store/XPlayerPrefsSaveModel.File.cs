@@ -32,7 +32,9 @@ public sealed partial class XPlayerPrefsSaveModel
     {
         isChanged = true;
         var file = Path.Combine(path, fileName);
+#pragma warning disable RS0030 // The store's own file: without one it starts empty, rather than from its backup.
         if (!File.Exists(file) || TryTakePools(ReadOrNothing(file)))
+#pragma warning restore RS0030
             return;
         isLoaded = true;
         LoadFromBackup(path, fileName);
@@ -64,7 +66,9 @@ public sealed partial class XPlayerPrefsSaveModel
     {
         try
         {
+#pragma warning disable RS0030 // The store's own file, in the folder its caller names.
             return File.ReadAllBytes(file);
+#pragma warning restore RS0030
         }
         catch (Exception exception) when (AtomicFile.IsFileError(exception))
         {

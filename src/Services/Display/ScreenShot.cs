@@ -47,7 +47,9 @@ public class ScreenShot
 
     private static byte[]? ReadPngFile(string path)
     {
+#pragma warning disable RS0030 // A screenshot the player saved, wherever its caller keeps it.
         using var file = File.OpenRead(path);
+#pragma warning restore RS0030
         var bytes = new MemoryStream();
         return Attempt(path, () => file.CopyTo(bytes)) ? bytes.ToArray() : null;
     }

@@ -9,7 +9,9 @@ public static partial class MyExtention
             .. parent
                 .SelfAndDescendants()
                 .Where(obj => includeInactive || obj.IsShown)
+#pragma warning disable RS0030 // Names in the order a reader expects; the list is neither stored nor sent.
                 .OrderBy(obj => obj.Name, StringComparer.CurrentCulture)
+#pragma warning restore RS0030
                 .SelectMany(Parts<T>)
                 .Where(part => !ReferenceEquals(part, parent)),
         ];

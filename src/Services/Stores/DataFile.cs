@@ -13,7 +13,9 @@ public sealed class DataFile : Component
 
     private static string OwnPath => Path.Combine(Run.Current.Host.DataFolder, "StageData", "StageData.txt");
 
+#pragma warning disable RS0030 // The pairs' own file, which a missing file turns into an empty one.
     public static bool FileExists(string path) => File.Exists(path);
+#pragma warning restore RS0030
 
     public static string GetData(string command) => mapinfo.GetValueOrDefault(command, "");
 
@@ -31,7 +33,9 @@ public sealed class DataFile : Component
         mapinfo.Clear();
         try
         {
+#pragma warning disable RS0030 // The pairs' own file, read line by line.
             foreach (var line in File.ReadLines(path, encoding))
+#pragma warning restore RS0030
             {
                 Log.Info(" ロード ");
                 AddPairs(line);
@@ -53,7 +57,9 @@ public sealed class DataFile : Component
     /// <summary>Writes the pairs, sorted by command.</summary>
     public static void Create()
     {
+#pragma warning disable RS0030 // The file's order is the reader's, like its other lists'; it is read back by key, so no reader depends on it.
         var pairs = mapinfo.OrderBy(pair => pair.Key, StringComparer.CurrentCulture);
+#pragma warning restore RS0030
         Write(string.Join('&', pairs.Select(pair => $"{pair.Key}={pair.Value}")).TrimEnd('&', ' ', '\n', ','));
     }
 

@@ -40,7 +40,9 @@ internal sealed class Workers : IDisposable
             Monitor.PulseAll(gate);
         }
         foreach (var thread in threads)
+#pragma warning disable RS0030 // However long the picture on it takes: the process must not exit under it.
             thread.Join();
+#pragma warning restore RS0030
     }
 
     private void Work(bool takesSpare)
@@ -57,7 +59,9 @@ internal sealed class Workers : IDisposable
             {
                 if (urgent.TryDequeue(out var work) || (takesSpare && spare.TryDequeue(out work)))
                     return work;
+#pragma warning disable RS0030 // An idle worker sleeps until Add or Dispose pulses it; no frame waits on it.
                 Monitor.Wait(gate);
+#pragma warning restore RS0030
             }
             return null;
         }

@@ -27,7 +27,9 @@ public static class AdExtensions
 
     public static bool MultipleContains(string text, params string[] strings) => text.MultipleContains(strings);
 
+#pragma warning disable RS0030 // Title case is the player's own culture's, for text they read.
     public static string ToTitleCase(string text) => CultureInfo.CurrentCulture.TextInfo.ToTitleCase(text);
+#pragma warning restore RS0030
 
     public static Encoding? GetCode(byte[] bytes) => PublicMethod.GetCode(bytes);
 
