@@ -13,6 +13,7 @@ public sealed class Run : IDisposable
     private readonly ConcurrentQueue<Action> deviceEvents = new();
     private readonly ConcurrentQueue<Action> posted = new();
     private object?[] states = [];
+    private int mainThread;
     private bool quitRequested;
 
     /// <summary>Starts a run with an empty scene and makes it the current one.</summary>
@@ -43,10 +44,12 @@ public sealed class Run : IDisposable
     public event Action? Drawing;
 
     /// <summary>The current run's one <typeparamref name="T"/>: where a static class keeps its fields.</summary>
+    /// <exception cref="InvalidOperationException">Not on the run's main thread: no state is safe to share.</exception>
     public static T State<T>()
         where T : class, new()
     {
         var run = Current;
+        run.CheckThread();
         var slot = Slot<T>.Index;
         if (slot >= run.states.Length)
             Array.Resize(ref run.states, slot + 16);
@@ -58,8 +61,10 @@ public sealed class Run : IDisposable
         return created;
     }
 
+    /// <summary>Makes this the current run, and the calling thread its main thread.</summary>
     public void MakeCurrent()
     {
+        mainThread = Environment.CurrentManagedThreadId;
         if (current.Value != this)
             current.Value = this;
     }
@@ -150,6 +155,15 @@ public sealed class Run : IDisposable
     {
         Log.Exception(exception);
         Current.Host.Faulted(exception);
+    }
+
+    /// <summary>The run follows onto other threads, for what they may read (its host), but its state stays here.</summary>
+    private void CheckThread()
+    {
+        if (Environment.CurrentManagedThreadId != mainThread)
+            throw new InvalidOperationException(
+                $"Run state belongs to thread {mainThread}; thread {Environment.CurrentManagedThreadId} must post to it."
+            );
     }
 
     // Only what was queued before this turn runs in it; what those actions queue waits for the next.
