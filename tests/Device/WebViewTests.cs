@@ -1,3 +1,4 @@
+using System.Globalization;
 using LanternFair.Services;
 
 namespace LanternFair.Tests;
@@ -32,7 +33,7 @@ public sealed class WebViewTests : IDisposable
     {
         var banner = view.Object.Add(new MyWebview { webview = view });
         app.Frames();
-        banner.setUrl(string.Format(address, server.Url));
+        banner.setUrl(string.Format(CultureInfo.InvariantCulture, address, server.Url));
         banner.CreateWebview();
         app.Until(() => heard.Count == 2);
         Assert.Equal(["started", outcome], heard);

@@ -45,7 +45,9 @@ public sealed class CultureTests : IDisposable
         return screens;
     }
 
+#pragma warning disable CA1304, CA1311 // The sample is meant to change with the culture.
     private static string Sample() => $"{"i".ToUpper()} {1.5}";
+#pragma warning restore CA1304, CA1311
 
     private static string? SampleOnAWorker()
     {

@@ -110,7 +110,9 @@ public sealed class SceneWalkTests
         game.up_screen.InitUpscreen();
         game.item.InitItem();
         foreach (
-            var id in game.up_screen.objects.Select(closeUp => closeUp.Name).Where(name => name.StartsWith("item_"))
+            var id in game
+                .up_screen.objects.Select(closeUp => closeUp.Name)
+                .Where(name => name.StartsWith("item_", StringComparison.Ordinal))
         )
         {
             Expect(game.item.item_sprite[0].Atlas!(id) is not null, $"{id} has no icon.");

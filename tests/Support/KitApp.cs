@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using System.Text.Json;
 using LanternFair.Compliance;
@@ -72,7 +73,7 @@ public sealed class KitApp : PlayTimeKit.IPlayTimeCallback, IDisposable
                 age,
                 restrictType,
                 saveTimeStamp = new DateTimeOffset(
-                    Clock.GetLocalNow().Date + TimeSpan.Parse(at),
+                    Clock.GetLocalNow().Date + TimeSpan.Parse(at, CultureInfo.InvariantCulture),
                     Clock.LocalTimeZone.BaseUtcOffset
                 ).ToUnixTimeSeconds(),
             }

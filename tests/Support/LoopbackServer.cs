@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
@@ -71,7 +72,7 @@ public sealed class LoopbackServer : IDisposable
         while ((await reader.ReadLineAsync())?.Split(':', 2) is [var name, var value])
             headers[name] = value.Trim();
 
-        var body = new char[int.Parse(headers.GetValueOrDefault("Content-Length", "0"))];
+        var body = new char[int.Parse(headers.GetValueOrDefault("Content-Length", "0"), CultureInfo.InvariantCulture)];
         if (body.Length > 0)
             await reader.ReadBlockAsync(body);
         return new ServerRequest(start[0], start[1], headers, new string(body));

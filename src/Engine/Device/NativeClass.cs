@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Reflection;
 
 namespace LanternFair.Engine;
@@ -22,6 +23,6 @@ public abstract class NativeClass
             | BindingFlags.Instance
             | BindingFlags.Static
             | BindingFlags.DoNotWrapExceptions;
-        return GetType().InvokeMember(method, Flags, null, this, arguments);
+        return GetType().InvokeMember(method, Flags, null, this, arguments, CultureInfo.InvariantCulture);
     }
 }

@@ -10,7 +10,9 @@ public static class SingletonCreator
     {
         var constructor =
             typeof(T).GetConstructor(BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)
+#pragma warning disable CA2201 // Callers know this failure as a general error, by its message.
             ?? throw new Exception("Non-public ctor() not found! in " + typeof(T).FullName);
+#pragma warning restore CA2201
         var created = (T)constructor.Invoke(BindingFlags.DoNotWrapExceptions, null, null, null);
         created.OnSingletonInit();
         return created;

@@ -5,7 +5,9 @@ namespace LanternFair.Services;
 public static partial class MyExtention
 {
     /// <summary>Whether the two share any bit; an enumeration's own method asks for all of them.</summary>
-    public static bool HasFlag(Enum value, Enum flag) => (Convert.ToInt64(value) & Convert.ToInt64(flag)) != 0;
+    public static bool HasFlag(Enum value, Enum flag) =>
+        (Convert.ToInt64(value, CultureInfo.InvariantCulture) & Convert.ToInt64(flag, CultureInfo.InvariantCulture))
+        != 0;
 
     public static bool HasFlag(this int value, int flag) => (value & flag) != 0;
 

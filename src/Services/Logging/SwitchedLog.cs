@@ -21,9 +21,9 @@ public abstract class SwitchedLog<TLog>
         LogWarningFormat(context: null, format, args);
 
     public static void LogWarningFormat(SceneObject? context, string format, params object?[] args) =>
-#pragma warning disable RS0030 // A line of the log for a person to read, in their culture; nothing parses it.
+#pragma warning disable RS0030, CA1305 // A line of the log for a person to read, in their culture; nothing parses it.
         TLog.WhenOn(() => EngineLog.Warning(Line(string.Format(format, args), context)));
-#pragma warning restore RS0030
+#pragma warning restore RS0030, CA1305
 
     /// <summary>Does nothing, so that a call left in the code cannot stop a player's game.</summary>
     public static void Break() { }

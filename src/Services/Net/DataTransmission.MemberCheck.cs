@@ -25,7 +25,10 @@ public sealed partial class DataTransmission
 
     private void _PlayerDataTransmission() => StartRoutine(DataCreate(), nameof(DataCreate));
 
+    // The second way to send the check is kept beside the first, though nothing sends it so yet.
+#pragma warning disable IDE0051
     private void _PlayerDataTransmissionToForm() => StartRoutine(DataCreateToFrom(), nameof(DataCreateToFrom));
+#pragma warning restore IDE0051
 
     private IEnumerator<Wait> DataCreate()
     {

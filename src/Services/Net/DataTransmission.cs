@@ -95,7 +95,10 @@ public sealed partial class DataTransmission : Component
         }
     }
 
+    // The failure step of the exchange is kept whole, though no path fails through it yet.
+#pragma warning disable IDE0051
     private static void Fail() => Own.IsDone = false;
+#pragma warning restore IDE0051
 
     private sealed class State
     {

@@ -37,10 +37,13 @@ public sealed class InstallCheck : Component
 
     private static int Draw(int least, int most) => least + Chance.Below(most - least + 1);
 
+    // The time limit and the failure step are kept with the identifier maker, though no request is sent yet.
+#pragma warning disable IDE0051
     private static IEnumerator<Wait> ResponceCheckForTimeOutWWW(WebRequest www, float timeout) =>
         www.Within(timeout, timedOut => Own.IsTimeout = timedOut).GetEnumerator();
 
     private static void Fail() => Own.IsDone = false;
+#pragma warning restore IDE0051
 
     private sealed class State
     {

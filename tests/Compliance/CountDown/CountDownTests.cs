@@ -7,7 +7,8 @@ public sealed class CountDownTests
 {
     private static string DenyText => Texts.mentionMessage + Texts.strictLimitMessage;
 
-    private static string? Left => Shown.SingleOrDefault(text => text.StartsWith("距防沉迷下线还剩:"))?.Split(':')[1];
+    private static string? Left =>
+        Shown.SingleOrDefault(text => text.StartsWith("距防沉迷下线还剩:", StringComparison.Ordinal))?.Split(':')[1];
 
     [Theory]
     [InlineData(8, "19:59:59", false)]

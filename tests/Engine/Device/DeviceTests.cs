@@ -53,6 +53,9 @@ public sealed class DeviceTests
     {
         public string? Heard { get; private set; }
 
+        // Reached by name only, through ThisDevice.Tell.
+#pragma warning disable IDE0051
         private void Hear(string text) => Heard = text;
+#pragma warning restore IDE0051
     }
 }

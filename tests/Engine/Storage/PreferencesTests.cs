@@ -49,7 +49,7 @@ public sealed class PreferencesTests : IDisposable
         Directory.CreateDirectory(MainFile);
         Preferences.SetInt("LastStage", 2);
         app.Frames();
-        Assert.Contains(app.Logged, line => line.StartsWith("Cannot save"));
+        Assert.Contains(app.Logged, line => line.StartsWith("Cannot save", StringComparison.Ordinal));
 
         Directory.Delete(MainFile);
         app.Seconds(6);

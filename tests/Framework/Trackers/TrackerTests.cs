@@ -9,7 +9,8 @@ public sealed class TrackerTests : IDisposable
 
     private static AddonBroadcast Trackers => ZorvanesTrackerMgr.Instance.GetPlugin();
 
-    private IEnumerable<string> Events => app.Logged.Where(line => line.StartsWith("[Analytics] onEvent"));
+    private IEnumerable<string> Events =>
+        app.Logged.Where(line => line.StartsWith("[Analytics] onEvent", StringComparison.Ordinal));
 
     public void Dispose() => app.Dispose();
 

@@ -128,7 +128,7 @@ public sealed class TransitionTests : SmallScene
         Assert.Equal(Green, RgbAt(5, 5));
         World.Load("Next");
         App.Frames();
-        Assert.DoesNotContain(App.Logged, line => line.StartsWith("OnSceneLoaded"));
+        Assert.DoesNotContain(App.Logged, line => line.StartsWith("OnSceneLoaded", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -13,7 +13,7 @@ public sealed class AdControlTests : IDisposable
     public AdControlTests() =>
         app = TestApp.OnDesktop(device => device.WithClass(ZVADSDK.MGR_CLASS_NAME, () => bridge));
 
-    private int Unlocks => app.Logged.Count(line => line.StartsWith("UnlockAchievement"));
+    private int Unlocks => app.Logged.Count(line => line.StartsWith("UnlockAchievement", StringComparison.Ordinal));
 
     public void Dispose() => app.Dispose();
 
@@ -61,7 +61,10 @@ public sealed class AdControlTests : IDisposable
 
         Assert.Equal(["SUCESS"], results);
         Assert.DoesNotContain("showVideoAd()", bridge.Calls);
-        Assert.Equal(complaints, app.Logged.Count(line => line.StartsWith("Cannot read the ScriptableZVADConfig")));
+        Assert.Equal(
+            complaints,
+            app.Logged.Count(line => line.StartsWith("Cannot read the ScriptableZVADConfig", StringComparison.Ordinal))
+        );
     }
 
     [Fact]
@@ -98,7 +101,7 @@ public sealed class AdControlTests : IDisposable
     [Fact]
     public void TheSixthLoadFailureWaitsTenSecondsBeforeItRetries()
     {
-        int FirstTries() => app.Logged.Count(line => line.EndsWith("回数0回目"));
+        int FirstTries() => app.Logged.Count(line => line.EndsWith("回数0回目", StringComparison.Ordinal));
         for (var i = 0; i < 6; i++)
             VideoAds.Instance.OnInterstitialFailedEvent("unit", 1);
 

@@ -64,7 +64,7 @@ public sealed class SettingsOverlayTests : IDisposable
     public void ADocumentWithADTDIsReadWithTheDTDPassedOver(string xml)
     {
         LoadXmlUtility.XMLAnalysis(xml);
-        Assert.DoesNotContain(app.Logged, line => line.StartsWith("LoadXML Err!!!"));
+        Assert.DoesNotContain(app.Logged, line => line.StartsWith("LoadXML Err!!!", StringComparison.Ordinal));
         Assert.Equal("off", IxaData.GetString("adenable"));
     }
 

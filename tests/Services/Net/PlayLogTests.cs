@@ -111,7 +111,7 @@ public sealed class PlayLogTests : IDisposable
             }
         );
 
-        app.Until(() => app.Logged.Exists(line => line.StartsWith("エラー : ")));
+        app.Until(() => app.Logged.Exists(line => line.StartsWith("エラー : ", StringComparison.Ordinal)));
 
         Assert.Equal("myHash=000000000000&os=android&version=105", Assert.Single(server.Requests).Form["d"]);
     }

@@ -26,9 +26,9 @@ public sealed class AdDebug : SwitchedLog<AdDebug>, ISwitchedLog
     public static void LogFormat(string format, params object?[] args) => LogFormat(context: null, format, args);
 
     public static void LogFormat(SceneObject? context, string format, params object?[] args) =>
-#pragma warning disable RS0030 // A line of the log for a person to read, in their culture; nothing parses it.
+#pragma warning disable RS0030, CA1305 // A line of the log for a person to read, in their culture; nothing parses it.
         WhenOn(() => EngineLog.Info(Line(string.Format(format, args), context)));
-#pragma warning restore RS0030
+#pragma warning restore RS0030, CA1305
 
     public static void WhenOn(Action write)
     {

@@ -91,7 +91,7 @@ public sealed class PaymentTests : IDisposable
         Buy("pass");
         Send("OnProcessPurchaseCallback", "orbs,9000,order7");
 
-        Assert.Single(bridge.Calls, call => call.StartsWith("PurchaseItem"));
+        Assert.Single(bridge.Calls, call => call.StartsWith("PurchaseItem", StringComparison.Ordinal));
         Assert.Equal(["orbs bought: orbs,9000,order7"], heard);
         Assert.False(BlocksPresses);
     }
