@@ -35,11 +35,15 @@ public partial class GameManager
 
     protected sealed override void OnFirstFrame() => StartRoutine(FirstFrame());
 
+    /// <summary>Whether the lights and Paul's idling start with the scene, rather than when the stage starts them.</summary>
+    protected virtual bool StartsWithAmbience => true;
+
     /// <summary>How the scene begins.</summary>
     protected virtual IEnumerator<Wait> FirstFrame()
     {
         InitScene();
-        StartAmbience();
+        if (StartsWithAmbience)
+            StartAmbience();
         yield return StartRoutine(OpenCurtain("bgm_01"));
         yield return StartRoutine(ToolbarFade("in", 0.5f));
     }

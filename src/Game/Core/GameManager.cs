@@ -104,11 +104,17 @@ public partial class GameManager : GameEngine
         yield return Wait.Seconds(1);
 
         Sounds.Play("stage_clear");
-        StartRoutine(clear.ServerSend());
-        clear.StageSave();
+        RecordClear();
         ads_limiter = false;
         if (ui.clear is not null)
             yield return StartRoutine(ui.clear.ClearShow(0));
+    }
+
+    /// <summary>The stage is cleared: the play log is sent and the clear is saved.</summary>
+    protected void RecordClear()
+    {
+        StartRoutine(clear.ServerSend());
+        clear.StageSave();
     }
 
     protected override void OnFrame()

@@ -1,7 +1,7 @@
 namespace LanternFair.Game;
 
 /// <summary>The test stage: the whole fair open, an item to take and a post to use it on.</summary>
-public sealed class Manager00 : GameManager
+public sealed class Manager00 : StageController
 {
     private const string Item = "item_dummy_01";
 
@@ -17,9 +17,9 @@ public sealed class Manager00 : GameManager
 
     public void Test() => Say("Common", TryUse(Item) ? 6 : 0);
 
-    protected override IEnumerator<Wait> FirstFrame()
-    {
-        yield return StartRoutine(base.FirstFrame());
-        ui.tool.move.obj.Active = true;
-    }
+    // The test stage has no intro: it offers the move buttons instead.
+    protected override void Welcome() => ui.tool.move.obj.Active = true;
+
+    // Only the fairground's own table answers here.
+    protected override void Press(string name) { }
 }

@@ -87,13 +87,12 @@ public sealed class Manager01 : StageController
     }
 
     // The carousel is dark and still until its lever is pulled, so the ambience waits for that.
+    protected override bool StartsWithAmbience => false;
+
     protected override IEnumerator<Wait> FirstFrame()
     {
         GameAdManager.Instance.ShowBanner();
-        InitScene();
-        yield return StartRoutine(OpenCurtain("bgm_01"));
-        yield return StartRoutine(ToolbarFade("in", 0.5f));
-        Say("Intro", 0);
+        return base.FirstFrame();
     }
 
     protected override void Press(string name)

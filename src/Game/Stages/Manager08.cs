@@ -181,8 +181,7 @@ public sealed class Manager08 : StageController
         ads_limiter = true;
         Sounds.StopMusic(3);
         StartRoutine(SceneMove("Ending", ui.fade.FadeOut(3)));
-        StartRoutine(clear.ServerSend());
-        clear.StageSave();
+        RecordClear();
     }
 
     protected override void Press(string name)

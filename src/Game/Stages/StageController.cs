@@ -1,6 +1,6 @@
 namespace LanternFair.Game;
 
-/// <summary>What the eight stages have in common: they open with their "Intro" and end on a Back press.</summary>
+/// <summary>What the stages have in common: they open with their "Intro" and end on a Back press.</summary>
 public abstract class StageController : GameManager
 {
     protected const float KeyFlashSeconds = 0.1f;
@@ -27,8 +27,11 @@ public abstract class StageController : GameManager
     protected override IEnumerator<Wait> FirstFrame()
     {
         yield return StartRoutine(base.FirstFrame());
-        Say("Intro", 0);
+        Welcome();
     }
+
+    /// <summary>What the player meets once the toolbars are in.</summary>
+    protected virtual void Welcome() => Say("Intro", 0);
 
     /// <summary>A press on a padlock: it opens to its key and rattles without.</summary>
     protected void TryKey(string key, IEnumerator<Wait> open)
