@@ -11,6 +11,12 @@ public static class Input
     /// <summary>The pointer went down in this frame, and not on the overlay.</summary>
     public static bool PointerPressed => Tracker.WentDown && !Tracker.IsOnOverlay;
 
+    /// <summary>
+    /// What the pointer went down on in this frame, as it was picked for the components' <c>OnPointer</c>: the
+    /// nearest collider's object, widgets before the field. None when it went down on the overlay or on nothing.
+    /// </summary>
+    public static SceneObject? PressedObject => PointerPressed ? Tracker.Pressed : null;
+
     /// <summary>The fingers; the mouse is not one.</summary>
     public static IReadOnlyList<Touch> Touches => Tracker.IsOnOverlay ? [] : Tracker.Touches;
 

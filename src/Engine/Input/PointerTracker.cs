@@ -7,13 +7,15 @@ internal sealed class PointerTracker
     private bool wentUp;
     private bool moved;
     private SceneObject? hovered;
-    private SceneObject? pressed;
 
     public List<Touch> Touches { get; } = [];
     public Vector2 Position { get; private set; }
     public bool WentDown { get; private set; }
     public bool IsOnOverlay { get; private set; }
     public float Wheel { get; private set; }
+
+    /// <summary>What the pointer went down on, as it was picked then, until it goes up.</summary>
+    public SceneObject? Pressed { get; private set; }
 
     public void Step(PointerQueue queue)
     {
@@ -73,19 +75,19 @@ internal sealed class PointerTracker
         if (WentDown)
         {
             IsOnOverlay = under?.Layer == Layer.Overlay;
-            Send(pressed = under, PointerEvent.Down);
+            Send(Pressed = under, PointerEvent.Down);
         }
         else if (wentUp)
         {
-            Send(pressed, PointerEvent.Up);
+            Send(Pressed, PointerEvent.Up);
 
             // Asked again, because a button that shrank while it was held has only now got its edge back.
-            if (under == pressed || Picking.At(Position)?.Object == pressed)
-                Send(pressed, PointerEvent.Click);
-            pressed = null;
+            if (under == Pressed || Picking.At(Position)?.Object == Pressed)
+                Send(Pressed, PointerEvent.Click);
+            Pressed = null;
         }
         else
-            Send(pressed, PointerEvent.Drag);
+            Send(Pressed, PointerEvent.Drag);
     }
 
     private static void Send(SceneObject? target, PointerEvent what) =>

@@ -119,12 +119,13 @@ public partial class GameManager : GameEngine
 
     protected override void OnFrame()
     {
-        if (Input.PointerPressed)
+        // The press as the pointer's callbacks got it, so that a stage and a button never disagree about it.
+        if (Input.PressedObject is { } pressed)
         {
-            if (ui_camera.Get<Camera>().ColliderAt(Input.PointerPosition) is { } widget)
-                Gimmic(null, widget.Object);
-            else if (Camera.Main?.ColliderAt(Input.PointerPosition) is { } thing)
-                Gimmic(thing.Object, null);
+            if (pressed.Layer == Layer.Widgets)
+                Gimmic(null, pressed);
+            else if (pressed.Layer == Layer.Field)
+                Gimmic(pressed, null);
         }
         StageUpdate();
     }
