@@ -11,7 +11,7 @@ public static class KitRepliesTarget
 
     public static void Read(byte[] json)
     {
-        using var server = new ReplyServer(Encoding.ASCII.GetBytes(Convert.ToBase64String(json)));
+        using var server = new LoopbackServer(Encoding.ASCII.GetBytes(Convert.ToBase64String(json)));
         var settings = JsonSerializer.SerializeToUtf8Bytes(new { Server = server.Url });
         using var sandbox = new Sandbox(new Dictionary<string, byte[]> { ["Compliance.json"] = settings });
         var answers = 0;

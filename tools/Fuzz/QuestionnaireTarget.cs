@@ -8,7 +8,7 @@ public static class QuestionnaireTarget
 {
     public static void Read(byte[] input)
     {
-        using var server = new ReplyServer(input);
+        using var server = new LoopbackServer(input);
         var settings = JsonSerializer.SerializeToUtf8Bytes(
             new Dictionary<string, string> { ["subbaseurl"] = server.Url }
         );

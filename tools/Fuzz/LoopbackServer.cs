@@ -4,17 +4,26 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 
-namespace LanternFair.Tests;
+namespace LanternFair.Fuzz;
 
-/// <summary>A real HTTP server on a free local port, which records what it is asked.</summary>
+/// <summary>
+/// A real HTTP server on a free local port, which records what it is asked: the tests' server, and the one that hands
+/// the fuzzer's replies to the game.
+/// </summary>
 public sealed class LoopbackServer : IDisposable
 {
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);
     private readonly CancellationTokenSource stop = new();
     private readonly ConcurrentQueue<ServerRequest> requests = new();
 
+    /// <summary>Bytes to give every request as they are, which need not be text at all.</summary>
+    private readonly byte[]? raw;
+
     public LoopbackServer(string body = "", int status = 200)
         : this(_ => (status, body)) { }
+
+    public LoopbackServer(byte[] body)
+        : this(_ => (200, "")) => raw = body;
 
     public LoopbackServer(Func<ServerRequest, (int Status, string Body)?> answer)
     {
@@ -52,17 +61,28 @@ public sealed class LoopbackServer : IDisposable
     {
         using var connection = client;
         var stream = connection.GetStream();
-        var request = await Read(new StreamReader(stream, Encoding.Latin1));
-        requests.Enqueue(request);
-        if (Answer(request) is not var (status, text))
+        try
         {
-            await Task.Delay(Timeout.Infinite, stop.Token);
-            return;
-        }
+            var request = await Read(new StreamReader(stream, Encoding.Latin1));
+            requests.Enqueue(request);
+            if (Answer(request) is not var (status, text))
+            {
+                await Task.Delay(Timeout.Infinite, stop.Token);
+                return;
+            }
 
-        var head = $"HTTP/1.1 {status} {(HttpStatusCode)status}\r\nConnection: close\r\n";
-        var length = $"Content-Length: {Encoding.UTF8.GetByteCount(text)}\r\n\r\n";
-        await stream.WriteAsync(Encoding.UTF8.GetBytes(head + length + text));
+            var body = raw ?? Encoding.UTF8.GetBytes(text);
+            var head = $"HTTP/1.1 {status} {(HttpStatusCode)status}\r\nConnection: close\r\n";
+            await stream.WriteAsync(
+                Encoding.ASCII.GetBytes($"{head}Content-Length: {body.Length}\r\n\r\n"),
+                stop.Token
+            );
+            await stream.WriteAsync(body, stop.Token);
+        }
+        catch (Exception exception) when (exception is IOException or OperationCanceledException)
+        {
+            // The client gave up, or the server is stopping.
+        }
     }
 
     private static async Task<ServerRequest> Read(StreamReader reader)

@@ -1,7 +1,7 @@
 using System.Collections.Specialized;
 using System.Web;
 
-namespace LanternFair.Tests;
+namespace LanternFair.Fuzz;
 
 /// <param name="Target">The path and query, as they were sent.</param>
 public sealed record ServerRequest(
