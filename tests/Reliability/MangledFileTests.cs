@@ -1,7 +1,5 @@
 using System.Text;
 using Ixa;
-using LanternFair.Compliance;
-using LanternFair.Framework;
 using LanternFair.Game;
 using LanternFair.Services;
 using UIQuestionnaire;
@@ -96,13 +94,7 @@ public sealed class MangledFileTests : IDisposable
             text =>
             {
                 app.Restart(() => File.WriteAllBytes(app.Data[file], Encoding.UTF8.GetBytes(text)));
-                ZorvanesSystem.InitAllSystem();
-                ZorvanesAdMgr.Instance.Init();
-                ZorvanesAdMgr.GetConfig()?.GetAdConfigureID("zvad.appid");
-                ThisDevice.Open(GameConsts.GAME_PP_URL);
-                LoadXmlUtility.XMLAnalysis("<settings><ixaadrate>5</ixaadrate></settings>");
-                _ = (AdUtility.IsAd, AdUtility.IxaAdRate, ServerExamination.BaseURL, RegionDection.GetCurrentLocale());
-                Assert.Equal(32, SharedPreferences.EncryptionCodeword.Length);
+                Assert.Equal(32, ConfigTarget.ReadEveryFile().Length);
                 app.Frames();
             }
         );

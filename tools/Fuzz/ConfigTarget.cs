@@ -30,13 +30,20 @@ public static class ConfigTarget
             name = Files[name.Length % Files.Length];
 
         using var sandbox = new Sandbox(new Dictionary<string, byte[]> { [name] = input[(end + 1)..] });
+        ReadEveryFile();
+        sandbox.Frames(2);
+    }
+
+    /// <summary>The start-up calls that read each of the files, in the run that is current.</summary>
+    /// <returns>The kit's store codeword, which the kit's own file gives or defaults.</returns>
+    public static string ReadEveryFile()
+    {
         ZorvanesSystem.InitAllSystem();
         ZorvanesAdMgr.Instance.Init();
         ZorvanesAdMgr.GetConfig()?.GetAdConfigureID("zvad.appid");
         ThisDevice.Open(GameConsts.GAME_PP_URL);
         LoadXmlUtility.XMLAnalysis("<settings><ixaadrate>5</ixaadrate></settings>");
         _ = (AdUtility.IsAd, AdUtility.IxaAdRate, ServerExamination.BaseURL, RegionDection.GetCurrentLocale());
-        _ = SharedPreferences.EncryptionCodeword;
-        sandbox.Frames(2);
+        return SharedPreferences.EncryptionCodeword;
     }
 }
