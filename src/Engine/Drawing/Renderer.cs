@@ -80,7 +80,7 @@ public sealed class Renderer : IDisposable
             Note(shown, view, size);
             damage.Find(target.Shown, next);
             LayBloom(target, shown[..fieldCount], view);
-            damage.Settle(view, size);
+            damage.Settle(view, size, inOnePass: target.Device is null);
             if (damage.Parts.Count > 0)
             {
                 Paint(target, shown, view, covered);
@@ -110,6 +110,7 @@ public sealed class Renderer : IDisposable
     {
         cache.Dispose();
         bloom.Dispose();
+        damage.Dispose();
         brushes.Dispose();
     }
 
@@ -195,12 +196,12 @@ public sealed class Renderer : IDisposable
         if (!next.Setting.IsBloomed)
         {
             occlusion.Find(items, view);
-            foreach (var part in damage.Parts)
+            foreach (var pass in damage.Passes)
             {
                 target.Canvas.Save();
-                target.Canvas.ClipRect(part);
-                PaintField(target, target.Canvas, field, part, view, covered);
-                Lay(target, laid, part, view, occlusion, fieldCount);
+                target.Canvas.ClipRegion(pass);
+                PaintField(target, target.Canvas, field, pass, view, covered);
+                Lay(target, laid, pass, view, occlusion, fieldCount);
                 target.Canvas.Restore();
             }
             return;
@@ -209,42 +210,43 @@ public sealed class Renderer : IDisposable
         // The field is kept as it is before the bloom, so that as the bloom breathes, only the bloom is laid anew.
         var under = target.Under.Canvas;
         occlusion.Find(field, view);
-        foreach (var part in damage.FieldParts)
+        foreach (var pass in damage.FieldPasses)
         {
             under.Save();
-            under.ClipRect(part);
-            PaintField(target, under, field, part, view, covered);
+            under.ClipRegion(pass);
+            PaintField(target, under, field, pass, view, covered);
             under.Restore();
         }
         using var painted = target.Under.Snapshot();
         occlusion.Find(laid, view);
-        foreach (var part in damage.Parts)
+        foreach (var pass in damage.Passes)
         {
             target.Canvas.Save();
-            target.Canvas.ClipRect(part);
-            target.Canvas.DrawImage(painted, part, part, SKSamplingOptions.Default, brushes.Copy);
-            bloom.Paint(target.Canvas, view, occlusion.Behind(0));
-            Lay(target, laid, part, view, occlusion, 0);
+            target.Canvas.ClipRegion(pass);
+            var bounds = pass.Bounds;
+            target.Canvas.DrawImage(painted, bounds, bounds, SKSamplingOptions.Default, brushes.Copy);
+            bloom.Paint(target.Canvas, view, occlusion.Behind(0) with { Pass = pass });
+            Lay(target, laid, pass, view, occlusion, 0);
             target.Canvas.Restore();
         }
     }
 
-    /// <summary>Paints the field's items, in its tone, on a canvas that is clipped to the part.</summary>
+    /// <summary>Paints the field's items, in its tone, on a canvas that is clipped to the pass.</summary>
     private void PaintField(
         DrawTarget target,
         SKCanvas canvas,
         ReadOnlySpan<DrawItem> field,
-        SKRectI part,
+        SKRegion pass,
         Letterbox view,
         bool covered
     )
     {
-        // Parts may overlap, and what is painted over twice must not be blended twice.
+        // Passes may overlap, and what is painted over twice must not be blended twice.
         canvas.Clear(SKColors.Black);
         brushes.Tone = target is PixelTarget ? Tone.None : camera.Tone;
         if (!covered && camera.Background != Color.Black)
             canvas.DrawRect(view.Area, brushes.Solid(camera.Background));
-        PaintItems(canvas, field, 0, part, view, occlusion);
+        PaintItems(canvas, field, 0, pass, view, occlusion);
     }
 
     /// <summary>Tones the field without OpenGL, and paints over it what is not part of the field.</summary>
@@ -252,16 +254,16 @@ public sealed class Renderer : IDisposable
     private void Lay(
         DrawTarget target,
         ReadOnlySpan<DrawItem> laid,
-        SKRectI part,
+        SKRegion pass,
         Letterbox view,
         Occlusion hiding,
         int first
     )
     {
         if (target is PixelTarget pixels && camera.Tone != Tone.None)
-            pixels.Recolour(camera.Tone, part);
+            pixels.Recolour(camera.Tone, pass);
         brushes.Tone = Tone.None;
-        PaintItems(target.Canvas, laid, fieldCount, part, view, hiding, first);
+        PaintItems(target.Canvas, laid, fieldCount, pass, view, hiding, first);
     }
 
     /// <param name="look">The place of the first item among the looks.</param>
@@ -271,7 +273,7 @@ public sealed class Renderer : IDisposable
         SKCanvas canvas,
         ReadOnlySpan<DrawItem> items,
         int look,
-        SKRectI part,
+        SKRegion pass,
         Letterbox view,
         Occlusion hiding,
         int first = 0
@@ -280,13 +282,13 @@ public sealed class Renderer : IDisposable
         var looks = next.Looks;
         for (var i = 0; i < items.Length; i++)
         {
-            if (!looks[look + i].Bounds.IntersectsWith(part))
+            if (!pass.Intersects(looks[look + i].Bounds))
                 continue;
             ref readonly var item = ref items[i];
             canvas.Save();
             canvas.ClipRect(view.Pixels(item.Place.Clip));
             canvas.SetMatrix(in item.ToWindow);
-            painter.Paint(canvas, item, hiding.Behind(first + i + 1));
+            painter.Paint(canvas, item, hiding.Behind(first + i + 1) with { Pass = pass });
             canvas.Restore();
         }
     }

@@ -1,14 +1,20 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace LanternFair.Engine;
 
-/// <summary>The parts of a target to paint anew so that it shows the next frame: a few rectangles, or all of it.</summary>
-internal sealed class Damage
+/// <summary>
+/// The parts of a target to paint anew so that it shows the next frame: all of it, or what changed, in passes that
+/// each paint everything within their clip.
+/// </summary>
+internal sealed class Damage : IDisposable
 {
     /// <summary>Beyond this share of the screen, one pass over all of it costs less than passes over the parts.</summary>
     private const float MostShare = 0.5f;
 
+    /// <summary>A device pays for each clip; the processor only for the pixels in them, and for the breaks between.</summary>
     private const int MostParts = 8;
+    private const int MostPartsInOnePass = 32;
 
     /// <summary>Two parts are painted as one when that adds no more than this to what is painted.</summary>
     private const float Waste = 0.25f;
@@ -16,13 +22,19 @@ internal sealed class Damage
 
     private readonly List<SKRectI> parts = [];
     private readonly List<SKRectI> fieldParts = [];
+    private readonly SKRegion joined = new();
+    private readonly Passes passes = new();
+    private readonly Passes fieldPasses = new();
     private bool[] matched = [];
 
     /// <summary>Where to paint, in target pixels; empty when the target already shows the frame.</summary>
     public List<SKRectI> Parts => parts;
 
-    /// <summary>Where the field's own items have changed: a part of <see cref="Parts"/>, give or take a merge.</summary>
-    public List<SKRectI> FieldParts => fieldParts;
+    /// <summary>The clips to paint the frame in, one after the other; they may overlap.</summary>
+    public ReadOnlySpan<SKRegion> Passes => passes.All;
+
+    /// <summary>The clips to paint the field's own items in: within <see cref="Passes"/>, give or take a merge.</summary>
+    public ReadOnlySpan<SKRegion> FieldPasses => fieldPasses.All;
 
     /// <summary>Whether the whole target is to be painted, bars and all.</summary>
     public bool IsWhole { get; private set; }
@@ -77,22 +89,42 @@ internal sealed class Damage
             parts.Add(part);
     }
 
-    /// <summary>Joins what was found into a few parts, or takes the whole target where that is cheaper.</summary>
-    public void Settle(Letterbox view, SKSizeI target)
+    /// <summary>
+    /// Settles what was found into passes, or takes the whole target where that is cheaper. The processor paints all
+    /// the parts in one pass, clipped to their region, whose rectangles become the parts; a device gets a pass for each
+    /// of a few rectangles.
+    /// </summary>
+    public void Settle(Letterbox view, SKSizeI target, bool inOnePass)
     {
-        if (IsWhole)
-            return;
-        Merge(parts);
-        Merge(fieldParts);
-        // What is laid over a kept field costs little, so the field alone decides whether to paint everything.
-        var most = MostShare * view.Area.Width * view.Area.Height;
-        if (Area(fieldParts) > most)
-            PaintAll(target);
-        else if (Area(parts) > most)
+        if (!IsWhole)
         {
-            parts.Clear();
-            parts.Add(SKRectI.Round(view.Area));
+            var most = inOnePass ? MostPartsInOnePass : MostParts;
+            Merge(parts, most);
+            Merge(fieldParts, most);
+            if (inOnePass)
+            {
+                Join(parts);
+                Join(fieldParts);
+            }
+            // What is laid over a kept field costs little, so the field alone decides whether to paint everything.
+            var largest = MostShare * view.Area.Width * view.Area.Height;
+            if (Area(fieldParts) > largest)
+                PaintAll(target);
+            else if (Area(parts) > largest)
+            {
+                parts.Clear();
+                parts.Add(SKRectI.Round(view.Area));
+            }
         }
+        passes.Set(parts, inOnePass);
+        fieldPasses.Set(fieldParts, inOnePass);
+    }
+
+    public void Dispose()
+    {
+        joined.Dispose();
+        passes.Dispose();
+        fieldPasses.Dispose();
     }
 
     private void PaintAll(SKSizeI target)
@@ -106,13 +138,24 @@ internal sealed class Damage
 
     private void Add(in Look look, bool isField)
     {
-        Add(look.Bounds);
-        if (isField && !look.Bounds.IsEmpty)
-            fieldParts.Add(look.Bounds);
+        var first = parts.Count;
+        look.Cover(parts);
+        if (isField)
+            fieldParts.AddRange(CollectionsMarshal.AsSpan(parts)[first..]);
+    }
+
+    /// <summary>Makes the parts the rectangles of one region, which cover each pixel once.</summary>
+    private void Join(List<SKRectI> found)
+    {
+        joined.SetRects(CollectionsMarshal.AsSpan(found));
+        found.Clear();
+        using var rects = joined.CreateRectIterator();
+        while (rects.Next(out var rect))
+            found.Add(rect);
     }
 
     /// <summary>Joins parts that overlap or nearly touch, and then the closest, until only a few are left.</summary>
-    private static void Merge(List<SKRectI> parts)
+    private static void Merge(List<SKRectI> parts, int mostParts)
     {
         for (var joined = true; joined; )
         {
@@ -127,7 +170,7 @@ internal sealed class Damage
                 parts.RemoveAt(j);
             }
         }
-        while (parts.Count > MostParts)
+        while (parts.Count > mostParts)
         {
             var (best, first, second) = (long.MaxValue, 0, 1);
             for (var i = 0; i < parts.Count; i++)

@@ -19,6 +19,9 @@ internal readonly struct Look
     private readonly Vector2 detail;
     private readonly bool isAligned;
 
+    /// <summary>Where in its raster a picture can change pixels; none when <see cref="Bounds"/> says it all.</summary>
+    private readonly Raster? touched;
+
     /// <summary>Specks move on their own in every frame while there are any.</summary>
     private readonly bool isChanging;
 
@@ -40,7 +43,10 @@ internal readonly struct Look
                     drawn = clip;
                 }
                 else
+                {
                     drawn = toWindow.MapRect(raster.Area);
+                    touched = raster.Touched.Count > 1 ? raster : null;
+                }
                 break;
             case Sprite { Picture: Texture texture }:
                 content = texture;
@@ -79,6 +85,24 @@ internal readonly struct Look
 
     /// <summary>The window pixels that it can change.</summary>
     public SKRectI Bounds { get; }
+
+    /// <summary>Adds the window pixels that it can change, in a few rectangles within <see cref="Bounds"/>.</summary>
+    public void Cover(List<SKRectI> into)
+    {
+        if (touched is null)
+        {
+            if (!Bounds.IsEmpty)
+                into.Add(Bounds);
+            return;
+        }
+        var corner = touched.Area.Location;
+        foreach (var patch in touched.Touched)
+        {
+            var place = SKRect.Create(patch.Left + corner.X, patch.Top + corner.Y, patch.Width, patch.Height);
+            if (Cover(toWindow.MapRect(place), clip) is { IsEmpty: false } covered)
+                into.Add(covered);
+        }
+    }
 
     /// <param name="clip">Its clip in whole window pixels.</param>
     public static Look Of(in DrawItem item, SKRectI clip) => new(item, clip);

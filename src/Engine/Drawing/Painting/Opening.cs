@@ -14,6 +14,9 @@ internal readonly ref struct Opening(Span<ulong> rows, SKRect area)
     private readonly Vector2 origin = new(area.Left, area.Top);
     private readonly Vector2 cell = new(area.Width / ColumnCount, area.Height / RowCount);
 
+    /// <summary>The clip of the pass being painted, if it is not a rectangle; nothing outside it is worth drawing.</summary>
+    public SKRegion? Pass { get; init; }
+
     /// <summary>Takes out the cells that lie wholly inside a rectangle of the window.</summary>
     public void Close(SKRect solid)
     {
@@ -22,7 +25,7 @@ internal readonly ref struct Opening(Span<ulong> rows, SKRect area)
             rows[y] &= ~Columns(inside);
     }
 
-    /// <summary>Adds the parts of a rectangle of the window that are open, give or take a cell.</summary>
+    /// <summary>Adds the parts of a rectangle of the window that are open, give or take a cell, and in the pass.</summary>
     public void Cut(SKRect whole, List<SKRect> parts)
     {
         var touched = SKRectI.Ceiling(ToCells(whole), outwards: true);
@@ -36,7 +39,9 @@ internal readonly ref struct Opening(Span<ulong> rows, SKRect area)
             {
                 var left = BitOperations.TrailingZeroCount(open);
                 var right = left + BitOperations.TrailingZeroCount(~(open >> left));
-                parts.Add(SKRect.Intersect(whole, ToWindow(left, top, right, bottom)));
+                var part = SKRect.Intersect(whole, ToWindow(left, top, right, bottom));
+                if (Pass is null || Pass.Intersects(SKRectI.Ceiling(part, outwards: true)))
+                    parts.Add(part);
                 open &= ulong.MaxValue << right;
             }
         }

@@ -8,6 +8,7 @@ internal static class Patches
 {
     /// <summary>Anything fainter changes no colour by more than one step in 255.</summary>
     private const uint FaintestSeen = 0x02000000;
+    private const uint FaintestTouch = 0x01000000;
     private const uint OpaqueBlack = 0xff000000;
 
     private delegate bool TileTest(ReadOnlySpan<uint> pixels, SKRectI image, SKRectI tile);
@@ -21,6 +22,16 @@ internal static class Patches
             // Smoothing spreads a pixel into its neighbours, so the pixels round the tile count too.
             static (pixels, whole, square) =>
                 Holds(pixels, whole, SKRectI.Inflate(square, 1, 1), FaintestSeen, uint.MaxValue)
+        );
+
+    /// <summary>What holds any pixel that is not wholly clear, and so all that the image can change where it is drawn.</summary>
+    public static void FindTouched(SKPixmap image, int tile, List<SKRectI> patches) =>
+        Find(
+            image,
+            tile,
+            patches,
+            static (pixels, whole, square) =>
+                Holds(pixels, whole, SKRectI.Inflate(square, 1, 1), FaintestTouch, uint.MaxValue)
         );
 
     /// <summary>What hides all that is behind it.</summary>

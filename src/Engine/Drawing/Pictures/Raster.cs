@@ -23,6 +23,7 @@ internal sealed class Raster : IDisposable
         (IsOpaque, Bytes) = (image.AlphaType == SKAlphaType.Opaque, (long)pixmap.RowBytes * pixmap.Height);
         Glow = new Glow(pixmap, area, scale);
         Patches.FindSeen(pixmap, (int)MathF.Ceiling(SeenTile * scale), Seen);
+        Patches.FindTouched(pixmap, (int)MathF.Ceiling(SeenTile * scale), Touched);
         Patches.FindSolid(pixmap, (int)MathF.Ceiling(SolidTile * scale), Solid);
     }
 
@@ -39,6 +40,9 @@ internal sealed class Raster : IDisposable
 
     /// <summary>The parts of the image that hold anything.</summary>
     public List<SKRectI> Seen { get; } = [];
+
+    /// <summary>The parts of the image that hold any pixel at all, however faint: the most that it can change.</summary>
+    public List<SKRectI> Touched { get; } = [];
 
     /// <summary>The parts of the image that are opaque.</summary>
     public List<SKRectI> Solid { get; } = [];

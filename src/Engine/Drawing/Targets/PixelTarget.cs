@@ -40,13 +40,16 @@ public sealed class PixelTarget : DrawTarget
         return jpeg.ToArray();
     }
 
-    internal void Recolour(Tone tone, SKRectI part)
+    internal void Recolour(Tone tone, SKRegion pass)
     {
-        part.Intersect(SKRectI.Create(Width, Height));
         using var pixels = Surface.PeekPixels();
         var all = pixels.GetPixelSpan<SKColor>();
-        for (var y = part.Top; y < part.Bottom; y++)
-            tone.Apply(all.Slice(y * Width + part.Left, part.Width));
+        using var parts = pass.CreateClipIterator(SKRectI.Create(Width, Height));
+        while (parts.Next(out var part))
+        {
+            for (var y = part.Top; y < part.Bottom; y++)
+                tone.Apply(all.Slice(y * Width + part.Left, part.Width));
+        }
     }
 
     private protected override SKSurface CreateSurface() =>
