@@ -25,7 +25,7 @@ internal sealed unsafe class RasterPresenter : IPresenter
 
     public DrawTarget Target => target;
 
-    /// <summary>Sends to the window only the parts that changed, unless its surface is new.</summary>
+    /// <summary>Converts and sends to the window only the parts that changed, unless its surface is new.</summary>
     public void Present(bool whole)
     {
         var surface = SDL_GetWindowSurface(window);
@@ -49,21 +49,42 @@ internal sealed unsafe class RasterPresenter : IPresenter
         if (parts.Count == 0)
             return;
 
-        // Converting only the changed rectangles, through offset pointers, left the heap corrupt after a few
-        // minutes of play; the whole frame is converted, and only the changed parts are sent.
-        SDL_ConvertPixels(
-            width,
-            height,
-            SDL_PIXELFORMAT_BGRX32,
-            target.Pixels,
-            target.RowBytes,
-            surface->format,
-            surface->pixels,
-            surface->pitch
-        );
+        // SDL's own conversion of parts of the frame crashed the process within minutes, though the two formats are
+        // the same; the parts are copied here, row by row, and SDL converts only whole frames of another format.
+        if (surface->format == SDL_PIXELFORMAT_BGRX32)
+        {
+            var frame = (byte*)target.Pixels;
+            foreach (var part in parts)
+                Copy(part, frame, surface);
+        }
+        else
+        {
+            SDL_ConvertPixels(
+                width,
+                height,
+                SDL_PIXELFORMAT_BGRX32,
+                target.Pixels,
+                target.RowBytes,
+                surface->format,
+                surface->pixels,
+                surface->pitch
+            );
+        }
         var rects = CollectionsMarshal.AsSpan(parts);
         fixed (SDL_Rect* first = rects)
             SDL_UpdateWindowSurfaceRects(window, first, rects.Length);
+    }
+
+    /// <summary>Copies a part that lies within both the frame and the surface, row by row.</summary>
+    private void Copy(SDL_Rect part, byte* from, SDL_Surface* surface)
+    {
+        var to = (byte*)surface->pixels;
+        var length = part.w * 4;
+        for (var y = part.y; y < part.y + part.h; y++)
+        {
+            var row = new Span<byte>(from + (long)y * target.RowBytes + part.x * 4, length);
+            row.CopyTo(new Span<byte>(to + (long)y * surface->pitch + part.x * 4, length));
+        }
     }
 
     private static SDL_Rect Within(PixelRect part, int width, int height)

@@ -196,10 +196,11 @@ public sealed class Renderer : IDisposable
         if (!next.Setting.IsBloomed)
         {
             occlusion.Find(items, view);
-            foreach (var pass in damage.Passes)
+            for (var i = 0; i < damage.Passes.Count; i++)
             {
+                var pass = damage.Passes[i];
                 target.Canvas.Save();
-                target.Canvas.ClipRegion(pass);
+                target.Canvas.ClipRegion(pass.Clip!);
                 PaintField(target, target.Canvas, field, pass, view, covered);
                 Lay(target, laid, pass, view, occlusion, fieldCount);
                 target.Canvas.Restore();
@@ -210,20 +211,22 @@ public sealed class Renderer : IDisposable
         // The field is kept as it is before the bloom, so that as the bloom breathes, only the bloom is laid anew.
         var under = target.Under.Canvas;
         occlusion.Find(field, view);
-        foreach (var pass in damage.FieldPasses)
+        for (var i = 0; i < damage.FieldPasses.Count; i++)
         {
+            var pass = damage.FieldPasses[i];
             under.Save();
-            under.ClipRegion(pass);
+            under.ClipRegion(pass.Clip!);
             PaintField(target, under, field, pass, view, covered);
             under.Restore();
         }
         using var painted = target.Under.Snapshot();
         occlusion.Find(laid, view);
-        foreach (var pass in damage.Passes)
+        for (var i = 0; i < damage.Passes.Count; i++)
         {
+            var pass = damage.Passes[i];
             target.Canvas.Save();
-            target.Canvas.ClipRegion(pass);
-            var bounds = pass.Bounds;
+            target.Canvas.ClipRegion(pass.Clip!);
+            var bounds = pass.Clip!.Bounds;
             target.Canvas.DrawImage(painted, bounds, bounds, SKSamplingOptions.Default, brushes.Copy);
             bloom.Paint(target.Canvas, view, occlusion.Behind(0) with { Pass = pass });
             Lay(target, laid, pass, view, occlusion, 0);
@@ -236,7 +239,7 @@ public sealed class Renderer : IDisposable
         DrawTarget target,
         SKCanvas canvas,
         ReadOnlySpan<DrawItem> field,
-        SKRegion pass,
+        Pass pass,
         Letterbox view,
         bool covered
     )
@@ -254,14 +257,14 @@ public sealed class Renderer : IDisposable
     private void Lay(
         DrawTarget target,
         ReadOnlySpan<DrawItem> laid,
-        SKRegion pass,
+        Pass pass,
         Letterbox view,
         Occlusion hiding,
         int first
     )
     {
         if (target is PixelTarget pixels && camera.Tone != Tone.None)
-            pixels.Recolour(camera.Tone, pass);
+            pixels.Recolour(camera.Tone, pass.Parts);
         brushes.Tone = Tone.None;
         PaintItems(target.Canvas, laid, fieldCount, pass, view, hiding, first);
     }
@@ -273,7 +276,7 @@ public sealed class Renderer : IDisposable
         SKCanvas canvas,
         ReadOnlySpan<DrawItem> items,
         int look,
-        SKRegion pass,
+        Pass pass,
         Letterbox view,
         Occlusion hiding,
         int first = 0
@@ -282,7 +285,7 @@ public sealed class Renderer : IDisposable
         var looks = next.Looks;
         for (var i = 0; i < items.Length; i++)
         {
-            if (!pass.Intersects(looks[look + i].Bounds))
+            if (!pass.Touches(looks[look + i].Bounds))
                 continue;
             ref readonly var item = ref items[i];
             canvas.Save();

@@ -22,19 +22,22 @@ internal sealed class Damage : IDisposable
 
     private readonly List<SKRectI> parts = [];
     private readonly List<SKRectI> fieldParts = [];
-    private readonly SKRegion joined = new();
+    private readonly Disjoint disjoint = new();
     private readonly Passes passes = new();
     private readonly Passes fieldPasses = new();
     private bool[] matched = [];
 
-    /// <summary>Where to paint, in target pixels; empty when the target already shows the frame.</summary>
+    /// <summary>
+    /// Where to paint, in target pixels; empty when the target already shows the frame. Painted in one pass, they
+    /// cover each pixel once.
+    /// </summary>
     public List<SKRectI> Parts => parts;
 
-    /// <summary>The clips to paint the frame in, one after the other; they may overlap.</summary>
-    public ReadOnlySpan<SKRegion> Passes => passes.All;
+    /// <summary>The passes to paint the frame in, one after the other; they may overlap.</summary>
+    public Passes Passes => passes;
 
-    /// <summary>The clips to paint the field's own items in: within <see cref="Passes"/>, give or take a merge.</summary>
-    public ReadOnlySpan<SKRegion> FieldPasses => fieldPasses.All;
+    /// <summary>The passes to paint the field's own items in: within <see cref="Passes"/>, give or take a merge.</summary>
+    public Passes FieldPasses => fieldPasses;
 
     /// <summary>Whether the whole target is to be painted, bars and all.</summary>
     public bool IsWhole { get; private set; }
@@ -103,8 +106,8 @@ internal sealed class Damage : IDisposable
             Merge(fieldParts, most);
             if (inOnePass)
             {
-                Join(parts);
-                Join(fieldParts);
+                disjoint.Make(parts);
+                disjoint.Make(fieldParts);
             }
             // What is laid over a kept field costs little, so the field alone decides whether to paint everything.
             var largest = MostShare * view.Area.Width * view.Area.Height;
@@ -122,7 +125,6 @@ internal sealed class Damage : IDisposable
 
     public void Dispose()
     {
-        joined.Dispose();
         passes.Dispose();
         fieldPasses.Dispose();
     }
@@ -144,17 +146,6 @@ internal sealed class Damage : IDisposable
             fieldParts.AddRange(CollectionsMarshal.AsSpan(parts)[first..]);
     }
 
-    /// <summary>Makes the parts the rectangles of one region, which cover each pixel once.</summary>
-    private void Join(List<SKRectI> found)
-    {
-        joined.SetRects(CollectionsMarshal.AsSpan(found));
-        found.Clear();
-        using var rects = joined.CreateRectIterator();
-        while (rects.Next(out var rect))
-            found.Add(rect);
-    }
-
-    /// <summary>Joins parts that overlap or nearly touch, and then the closest, until only a few are left.</summary>
     private static void Merge(List<SKRectI> parts, int mostParts)
     {
         for (var joined = true; joined; )

@@ -3,39 +3,40 @@ using SkiaSharp;
 
 namespace LanternFair.Engine;
 
-/// <summary>The clips that a frame is painted in, kept from frame to frame so that none is made anew.</summary>
+/// <summary>The passes that a frame is painted in, whose clips are kept from frame to frame so that none is made anew.</summary>
 internal sealed class Passes : IDisposable
 {
-    private readonly List<SKRegion> made = [];
-    private int count;
+    private readonly List<SKRegion> clips = [];
+    private List<SKRectI> parts = [];
+    private bool isOne;
 
-    public ReadOnlySpan<SKRegion> All => CollectionsMarshal.AsSpan(made)[..count];
+    public int Count { get; private set; }
 
-    /// <summary>One clip of all the parts, or one for each part.</summary>
+    public Pass this[int index] =>
+        isOne
+            ? new(clips[0], CollectionsMarshal.AsSpan(parts))
+            : new(clips[index], CollectionsMarshal.AsSpan(parts).Slice(index, 1));
+
+    /// <summary>One pass over all the parts, or one for each part.</summary>
+    /// <param name="parts">Kept, and read as they are when the passes are.</param>
     public void Set(List<SKRectI> parts, bool asOne)
     {
-        count = 0;
-        if (parts.Count == 0)
-            return;
-        if (asOne)
-            Next().SetRects(CollectionsMarshal.AsSpan(parts));
+        (this.parts, isOne) = (parts, asOne);
+        Count = parts.Count == 0 ? 0 : asOne ? 1 : parts.Count;
+        while (clips.Count < Count)
+            clips.Add(new SKRegion());
+        if (asOne && Count > 0)
+            clips[0].SetRects(CollectionsMarshal.AsSpan(parts));
         else
         {
-            foreach (var part in parts)
-                Next().SetRect(part);
+            for (var i = 0; i < Count; i++)
+                clips[i].SetRect(parts[i]);
         }
     }
 
     public void Dispose()
     {
-        foreach (var region in made)
-            region.Dispose();
-    }
-
-    private SKRegion Next()
-    {
-        if (count == made.Count)
-            made.Add(new SKRegion());
-        return made[count++];
+        foreach (var clip in clips)
+            clip.Dispose();
     }
 }

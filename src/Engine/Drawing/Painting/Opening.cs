@@ -14,8 +14,8 @@ internal readonly ref struct Opening(Span<ulong> rows, SKRect area)
     private readonly Vector2 origin = new(area.Left, area.Top);
     private readonly Vector2 cell = new(area.Width / ColumnCount, area.Height / RowCount);
 
-    /// <summary>The clip of the pass being painted, if it is not a rectangle; nothing outside it is worth drawing.</summary>
-    public SKRegion? Pass { get; init; }
+    /// <summary>The pass being painted, outside which nothing is worth drawing.</summary>
+    public Pass Pass { get; init; }
 
     /// <summary>Takes out the cells that lie wholly inside a rectangle of the window.</summary>
     public void Close(SKRect solid)
@@ -40,7 +40,7 @@ internal readonly ref struct Opening(Span<ulong> rows, SKRect area)
                 var left = BitOperations.TrailingZeroCount(open);
                 var right = left + BitOperations.TrailingZeroCount(~(open >> left));
                 var part = SKRect.Intersect(whole, ToWindow(left, top, right, bottom));
-                if (Pass is null || Pass.Intersects(SKRectI.Ceiling(part, outwards: true)))
+                if (Pass.Touches(SKRectI.Ceiling(part, outwards: true)))
                     parts.Add(part);
                 open &= ulong.MaxValue << right;
             }

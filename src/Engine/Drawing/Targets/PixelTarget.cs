@@ -40,15 +40,16 @@ public sealed class PixelTarget : DrawTarget
         return jpeg.ToArray();
     }
 
-    internal void Recolour(Tone tone, SKRegion pass)
+    /// <param name="parts">Each pixel in them once.</param>
+    internal void Recolour(Tone tone, ReadOnlySpan<SKRectI> parts)
     {
         using var pixels = Surface.PeekPixels();
         var all = pixels.GetPixelSpan<SKColor>();
-        using var parts = pass.CreateClipIterator(SKRectI.Create(Width, Height));
-        while (parts.Next(out var part))
+        foreach (var part in parts)
         {
-            for (var y = part.Top; y < part.Bottom; y++)
-                tone.Apply(all.Slice(y * Width + part.Left, part.Width));
+            var within = SKRectI.Intersect(part, SKRectI.Create(Width, Height));
+            for (var y = within.Top; y < within.Bottom; y++)
+                tone.Apply(all.Slice(y * Width + within.Left, within.Width));
         }
     }
 
