@@ -17,7 +17,12 @@ internal sealed class Disjoint
         if (count < 2)
             return;
         if (edges.Length < 2 * count)
-            (edges, spans, above, below) = (new int[4 * count], new long[2 * count], new int[4 * count], new int[4 * count]);
+            (edges, spans, above, below) = (
+                new int[4 * count],
+                new long[2 * count],
+                new int[4 * count],
+                new int[4 * count]
+            );
         for (var i = 0; i < count; i++)
             (edges[2 * i], edges[2 * i + 1]) = (rects[i].Top, rects[i].Bottom);
         var ys = edges.AsSpan(0, 2 * count);

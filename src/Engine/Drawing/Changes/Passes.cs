@@ -22,7 +22,10 @@ internal sealed class Passes : IDisposable
     public void Set(List<SKRectI> parts, bool asOne)
     {
         (this.parts, isOne) = (parts, asOne);
-        Count = parts.Count == 0 ? 0 : asOne ? 1 : parts.Count;
+        Count =
+            parts.Count == 0 ? 0
+            : asOne ? 1
+            : parts.Count;
         while (clips.Count < Count)
             clips.Add(new SKRegion());
         if (asOne && Count > 0)
