@@ -31,7 +31,7 @@ public sealed class DesktopApp : IDisposable
         Renderer.WarmUp();
         try
         {
-            Window = new GameWindow(choice, Renderer.WaitForWarmUp);
+            Window = new GameWindow(choice, Renderer.WaitForWarmUp, TrialRecord.PathIn(host.DataFolder));
         }
         catch (NoDisplayException)
         {
@@ -41,6 +41,8 @@ public sealed class DesktopApp : IDisposable
 
         Run = new Run(host);
         Run.Drawing += Renderer.Capture;
+        if (Window.NewTrial is { } trial)
+            AtomicFile.TryWrite(TrialRecord.PathIn(host.DataFolder), trial.ToBytes());
         events = new WindowEvents(Window, Run.Pointers, Run.Keyboard);
         audio = AudioDevice.TryOpen(Mixer.Current);
         if (ArtLibrary.Current.Find(IconDrawing) is { } drawing)

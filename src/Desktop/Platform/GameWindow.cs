@@ -17,7 +17,12 @@ public sealed unsafe class GameWindow : ITextWindow, IDisposable
 
     /// <exception cref="NoDisplayException">No window can be opened.</exception>
     /// <param name="beforeTrial">Waits for other work of the process, which a trial of the ways to draw would count.</param>
-    public GameWindow(DrawingChoice choice = DrawingChoice.Cheaper, Action? beforeTrial = null)
+    /// <param name="trialPath">Where what a trial found is kept for later starts; none without it.</param>
+    public GameWindow(
+        DrawingChoice choice = DrawingChoice.Cheaper,
+        Action? beforeTrial = null,
+        string? trialPath = null
+    )
     {
         SDL_SetHint(SDL_HINT_APP_NAME, Title);
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
@@ -36,8 +41,9 @@ public sealed unsafe class GameWindow : ITextWindow, IDisposable
         if (!isChosen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
             throw new NoDisplayException("no desktop session was found.");
 
-        presenter = Open(choice, beforeTrial, out window, out var why);
+        presenter = Open(choice, beforeTrial, trialPath, out window, out var why, out var trial);
         WhyThisWay = why;
+        NewTrial = trial;
         SDL_SetWindowMinimumSize(window, Screen.Width / 4, Screen.Height / 4);
         SDL_ShowWindow(window);
     }
@@ -46,6 +52,9 @@ public sealed unsafe class GameWindow : ITextWindow, IDisposable
 
     /// <summary>Why it is drawn the way <see cref="UsesGl"/> says, for the log; null where that way was asked for.</summary>
     public string? WhyThisWay { get; }
+
+    /// <summary>What a trial of the ways to draw found on opening, to be kept; null where none was run.</summary>
+    internal TrialRecord? NewTrial { get; }
 
     /// <summary>What to draw the next frame on, at the window's present size in pixels.</summary>
     public DrawTarget Target
@@ -122,9 +131,16 @@ public sealed unsafe class GameWindow : ITextWindow, IDisposable
     }
 
     /// <summary>Opens the window hidden, with what draws on it.</summary>
-    private static IPresenter Open(DrawingChoice choice, Action? beforeTrial, out SDL_Window* window, out string? why)
+    private static IPresenter Open(
+        DrawingChoice choice,
+        Action? beforeTrial,
+        string? trialPath,
+        out SDL_Window* window,
+        out string? why,
+        out TrialRecord? trial
+    )
     {
-        why = null;
+        (why, trial) = (null, null);
         if (choice != DrawingChoice.Raster)
         {
             GlPresenter.ChooseFormat();
@@ -138,11 +154,21 @@ public sealed unsafe class GameWindow : ITextWindow, IDisposable
                     why = $"{gl.Device} is a graphics device";
                     return gl;
                 }
-                beforeTrial?.Invoke();
-                var (onGl, alone) = Try(gl, window);
-                why =
-                    $"{gl.Device} draws in software; a trial frame took {onGl:0.0} ms of the processor, {alone:0.0} ms without OpenGL";
-                if (onGl <= alone)
+                var key = TrialRecord.KeyFor(gl.Device);
+                if (trialPath is not null && TrialRecord.Recall(trialPath, key) is { } kept)
+                    why = $"{kept.Why}, on an earlier start";
+                else
+                {
+                    beforeTrial?.Invoke();
+                    var (onGl, alone) = Try(gl, window);
+                    kept = trial = new TrialRecord(
+                        key,
+                        onGl <= alone,
+                        $"{gl.Device} draws in software; a trial frame took {onGl:0.0} ms of the processor, {alone:0.0} ms without OpenGL"
+                    );
+                    why = kept.Why;
+                }
+                if (kept.UsesGl)
                     return gl;
                 gl.Dispose();
             }
