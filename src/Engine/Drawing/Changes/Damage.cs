@@ -146,6 +146,7 @@ internal sealed class Damage : IDisposable
             fieldParts.AddRange(CollectionsMarshal.AsSpan(parts)[first..]);
     }
 
+    /// <summary>Joins parts that overlap or nearly touch, and then the closest, until only a few are left.</summary>
     private static void Merge(List<SKRectI> parts, int mostParts)
     {
         for (var joined = true; joined; )
