@@ -7,8 +7,6 @@ internal sealed class Disjoint
 {
     private int[] edges = [];
     private long[] spans = [];
-    private int[] above = [];
-    private int[] below = [];
 
     /// <summary>Replaces the rectangles with bands of them, lengthening a band's rectangle where the next one goes on.</summary>
     public void Make(List<SKRectI> rects)
@@ -17,18 +15,12 @@ internal sealed class Disjoint
         if (count < 2)
             return;
         if (edges.Length < 2 * count)
-            (edges, spans, above, below) = (
-                new int[4 * count],
-                new long[2 * count],
-                new int[4 * count],
-                new int[4 * count]
-            );
+            (edges, spans) = (new int[4 * count], new long[2 * count]);
         for (var i = 0; i < count; i++)
             (edges[2 * i], edges[2 * i + 1]) = (rects[i].Top, rects[i].Bottom);
         var ys = edges.AsSpan(0, 2 * count);
         ys.Sort();
 
-        var aboveCount = 0;
         for (var i = 0; i + 1 < ys.Length; i++)
         {
             var (top, bottom) = (ys[i], ys[i + 1]);
@@ -42,31 +34,15 @@ internal sealed class Disjoint
                     spans[found++] = (long)rect.Left << 32 | (uint)rect.Right;
             }
             spans.AsSpan(0, found).Sort();
-            var belowCount = 0;
             for (var j = 0; j < found; )
             {
                 var (left, right) = ((int)(spans[j] >> 32), (int)spans[j]);
                 for (j++; j < found && (int)(spans[j] >> 32) <= right; j++)
                     right = Math.Max(right, (int)spans[j]);
-                below[belowCount++] = Add(rects, above.AsSpan(0, aboveCount), new SKRectI(left, top, right, bottom));
+                // Only the band just above ends where this one begins.
+                Patches.Add(rects, new SKRectI(left, top, right, bottom), first: count);
             }
-            (above, below, aboveCount) = (below, above, belowCount);
         }
         rects.RemoveRange(0, count);
-    }
-
-    /// <summary>Lengthens the rectangle above that the new one goes on from, or adds it; gives where it is.</summary>
-    private static int Add(List<SKRectI> rects, ReadOnlySpan<int> above, SKRectI rect)
-    {
-        foreach (var i in above)
-        {
-            var over = rects[i];
-            if ((over.Left, over.Right, over.Bottom) != (rect.Left, rect.Right, rect.Top))
-                continue;
-            rects[i] = over with { Bottom = rect.Bottom };
-            return i;
-        }
-        rects.Add(rect);
-        return rects.Count - 1;
     }
 }

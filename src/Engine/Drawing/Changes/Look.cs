@@ -95,11 +95,9 @@ internal readonly struct Look
                 into.Add(Bounds);
             return;
         }
-        var corner = touched.Area.Location;
         foreach (var patch in touched.Touched)
         {
-            var place = SKRect.Create(patch.Left + corner.X, patch.Top + corner.Y, patch.Width, patch.Height);
-            if (Cover(toWindow.MapRect(place), clip) is { IsEmpty: false } covered)
+            if (Cover(toWindow.MapRect(touched.InPicture(patch)), clip) is { IsEmpty: false } covered)
                 into.Add(covered);
         }
     }

@@ -25,11 +25,8 @@ internal sealed class Occlusion
                 continue;
             var clip = view.Pixels(item.Place.Clip);
             var opening = Behind(i);
-            foreach (SKRect patch in item.Raster!.Solid)
-            {
-                var place = SKRect.Create(patch.Location + item.Raster.Area.Location, patch.Size);
-                opening.Close(SKRect.Intersect(clip, item.ToWindow.MapRect(place)));
-            }
+            foreach (var patch in item.Raster!.Solid)
+                opening.Close(SKRect.Intersect(clip, item.ToWindow.MapRect(item.Raster.InPicture(patch))));
         }
     }
 

@@ -72,11 +72,15 @@ internal static class Patches
         return false;
     }
 
-    private static void Add(List<SKRectI> patches, SKRectI patch)
+    /// <summary>
+    /// Adds a rectangle of a row, or lengthens the one of the row above that it goes on from, looking only at those
+    /// from the one at <paramref name="first"/>.
+    /// </summary>
+    public static void Add(List<SKRectI> patches, SKRectI patch, int first = 0)
     {
         if (patch.Width == 0)
             return;
-        foreach (ref var above in CollectionsMarshal.AsSpan(patches))
+        foreach (ref var above in CollectionsMarshal.AsSpan(patches)[first..])
         {
             if ((above.Left, above.Right, above.Bottom) != (patch.Left, patch.Right, patch.Top))
                 continue;

@@ -48,6 +48,10 @@ internal sealed class Raster : IDisposable
     public List<SKRectI> Solid { get; } = [];
 
     public bool IsOpaque { get; }
+
+    /// <summary>Where a part of the image lies in the picture, as the item's matrix takes it.</summary>
+    public SKRect InPicture(SKRectI patch) => SKRect.Create(patch.Location + Area.Location, patch.Size);
+
     public long Bytes { get; }
 
     /// <summary>Null when the picture shows nothing. Safe from any thread.</summary>
