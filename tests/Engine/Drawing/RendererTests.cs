@@ -158,6 +158,37 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(Red, target.RgbAt(250, 500));
     }
 
+    /// <summary>
+    /// With too little room for all three, what the covered view leads to goes before the view itself, which is
+    /// shown again the moment the close-up closes.
+    /// </summary>
+    [Fact]
+    public void WhatACloseUpCoversIsKeptBeforeWhatTheViewLeadsTo()
+    {
+        using var target = new PixelTarget(640, 1136);
+        using var renderer = new Renderer();
+        var sign = Art.Build("Sign", Layer.Field);
+        sign["Far"].Active = false;
+        sign.Add(new Leads { To = [sign["Far"]] });
+        card.Active = false;
+        renderer.Capture();
+        renderer.DrawWhenSharp(target);
+        var withoutFar = renderer.CachedBytes;
+        renderer.Prefetch(target);
+        bool IsMade() => renderer.TryDraw(target) && renderer.CachedBytes > withoutFar;
+        Assert.True(SpinWait.SpinUntil(IsMade, TimeSpan.FromMinutes(1)));
+
+        // Scaled up, the card takes nearly all of the room that the cache keeps: what is left holds one of the others.
+        (card.Active, card.Depth, card.LocalScale) = (true, 1, new(3.25f, 3.25f, 1));
+        renderer.Capture();
+        renderer.DrawWhenSharp(target);
+
+        card.Active = false;
+        renderer.Capture();
+        Assert.True(renderer.TryDraw(target));
+        Assert.Equal(0x00ff00, target.RgbAt(320, 568));
+    }
+
     private static SceneObject Cover(Layer layer, int rgb)
     {
         var cover = new SceneObject("Cover") { Layer = layer };

@@ -1,8 +1,9 @@
 namespace LanternFair.Engine;
 
 /// <summary>
-/// Gets pictures ready before they are shown: what the view <see cref="Leads"/> to, then the rest of each drawing on
-/// screen. With nothing else to do it parses the scene's other drawings, which is the slower half of showing them.
+/// Gets pictures ready before they are shown, and keeps them: what is in view, even while a close-up hides it, and what
+/// the view <see cref="Leads"/> to; then the rest of each drawing on screen. With nothing else to do it parses the
+/// scene's other drawings, which is the slower half of showing them.
 /// </summary>
 internal sealed class Prefetcher(PictureCache cache)
 {
@@ -30,7 +31,7 @@ internal sealed class Prefetcher(PictureCache cache)
         World
             .All()
             .Where(obj => obj.Find<Leads>() is not null && obj.IsShown && !Placement.Of(obj).Clip.IsEmpty)
-            .SelectMany(obj => obj.Get<Leads>().To);
+            .SelectMany(obj => obj.Get<Leads>().To.Prepend(obj));
 
     /// <summary>The object and what shows with it as things stand.</summary>
     private static IEnumerable<SceneObject> Showing(SceneObject obj) =>
