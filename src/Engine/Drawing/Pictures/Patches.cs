@@ -15,28 +15,24 @@ internal static class Patches
 
     /// <summary>What holds anything. A foreground or a glow is mostly clear, and blending clear pixels costs as much as any.</summary>
     public static void FindSeen(SKPixmap image, int tile, List<SKRectI> patches) =>
-        Find(
-            image,
-            tile,
-            patches,
-            // Smoothing spreads a pixel into its neighbours, so the pixels round the tile count too.
-            static (pixels, whole, square) =>
-                Holds(pixels, whole, SKRectI.Inflate(square, 1, 1), FaintestSeen, uint.MaxValue)
-        );
+        FindHolding(image, tile, patches, FaintestSeen);
 
     /// <summary>What holds any pixel that is not wholly clear, and so all that the image can change where it is drawn.</summary>
     public static void FindTouched(SKPixmap image, int tile, List<SKRectI> patches) =>
-        Find(
-            image,
-            tile,
-            patches,
-            static (pixels, whole, square) =>
-                Holds(pixels, whole, SKRectI.Inflate(square, 1, 1), FaintestTouch, uint.MaxValue)
-        );
+        FindHolding(image, tile, patches, FaintestTouch);
 
     /// <summary>What hides all that is behind it.</summary>
     public static void FindSolid(SKPixmap image, int tile, List<SKRectI> patches) =>
         Find(image, tile, patches, static (pixels, whole, square) => !Holds(pixels, whole, square, 0, OpaqueBlack - 1));
+
+    /// <summary>Smoothing spreads a pixel into its neighbours, so the pixels round each tile count too.</summary>
+    private static void FindHolding(SKPixmap image, int tile, List<SKRectI> patches, uint faintest) =>
+        Find(
+            image,
+            tile,
+            patches,
+            (pixels, whole, square) => Holds(pixels, whole, SKRectI.Inflate(square, 1, 1), faintest, uint.MaxValue)
+        );
 
     private static void Find(SKPixmap image, int tile, List<SKRectI> patches, TileTest belongs)
     {
