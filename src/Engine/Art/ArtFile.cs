@@ -21,6 +21,8 @@ public sealed partial class ArtFile
 
     public string Name { get; }
 
+    internal ArtLibrary Library => library;
+
     /// <summary>The name of the folder that it is filed in.</summary>
     public string Folder { get; }
 

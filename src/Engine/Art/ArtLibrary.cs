@@ -15,6 +15,7 @@ public sealed class ArtLibrary
 
     private ArtLibrary(string folder)
     {
+        Root = folder;
 #pragma warning disable RS0030 // The library is whatever drawings lie in its folder, so it lists the folder itself.
         var paths = Directory
             .GetFiles(folder, "*.svg", SearchOption.AllDirectories)
@@ -32,6 +33,9 @@ public sealed class ArtLibrary
     public static ArtLibrary Current => In(Run.Current.Host.AssetFolder);
 
     public IEnumerable<string> Names => files.Keys;
+
+    /// <summary>The art folder itself.</summary>
+    internal string Root { get; }
 
     public ArtFile this[string name] =>
         Find(name) ?? throw new FileNotFoundException($"There is no drawing named \"{name}\".");
