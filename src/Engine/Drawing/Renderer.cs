@@ -59,7 +59,7 @@ public sealed class Renderer : IDisposable
     public bool TryDraw(DrawTarget target)
     {
         var view = new Letterbox(target.Width, target.Height);
-        cache.Budget = Math.Min(LargestBudget, (long)(4 * view.Area.Width * view.Area.Height) * BudgetInScreens);
+        cache.Budget = Math.Min(LargestBudget, ScreenBytes(view) * BudgetInScreens);
         cache.Begin();
         var ready = true;
         var items = list.Items;
@@ -102,9 +102,17 @@ public sealed class Renderer : IDisposable
             cache.WaitForWorkers();
     }
 
-    /// <summary>Sets the workers to what may be shown next. Call it after each frame that was drawn.</summary>
-    public void Prefetch(DrawTarget target) =>
-        prefetcher.Step(list.Items, new Letterbox(target.Width, target.Height).Scale);
+    /// <summary>
+    /// Sets the workers to what may be shown next, and hands a screen's worth of what they made to the device. Call it
+    /// after each frame that was drawn.
+    /// </summary>
+    public void Prefetch(DrawTarget target)
+    {
+        var view = new Letterbox(target.Width, target.Height);
+        prefetcher.Step(list.Items, view.Scale);
+        if (target.Device is { } device)
+            cache.MoveAhead(device, ScreenBytes(view));
+    }
 
     public void Dispose()
     {
@@ -141,6 +149,8 @@ public sealed class Renderer : IDisposable
         item.ToWindow = (item.IsAligned ? Round(toWindow) : toWindow).ToSkia();
         return true;
     }
+
+    private static long ScreenBytes(Letterbox view) => (long)(4 * view.Area.Width * view.Area.Height);
 
     /// <summary>Whether an axis is one pixel long and upright or level.</summary>
     private static bool IsWhole(float x, float y) =>

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace LanternFair.Engine;
 
 /// <summary>Rasterised pictures, made off the game's thread and kept within a budget.</summary>
@@ -90,6 +92,20 @@ internal sealed class PictureCache : IDisposable
             workers.Add((parsing = new RasterJob(first, 0)).Run, isUrgent: false);
     }
 
+    /// <summary>
+    /// Hands pictures that are expected next to the device, the likeliest first, until about that many bytes have
+    /// gone. Left until they are first drawn, a new screen's pictures would all be copied in during that one frame.
+    /// Only the game's thread may call it.
+    /// </summary>
+    public void MoveAhead(GRContext device, long mostBytes)
+    {
+        while (mostBytes > 0 && NextToMove() is { } raster)
+        {
+            raster.MoveTo(device);
+            mostBytes -= raster.Bytes;
+        }
+    }
+
     /// <summary>Ends a drawing: calls off what it no longer wanted, and gets back within the budget.</summary>
     public void End()
     {
@@ -152,6 +168,23 @@ internal sealed class PictureCache : IDisposable
                 best = job;
         }
         return best;
+    }
+
+    private Raster? NextToMove()
+    {
+        RasterJob? next = null;
+        foreach (var scales in jobs.Values)
+        {
+            foreach (var job in scales)
+            {
+                if (
+                    job is { IsDone: true, Rank: { } rank, Raster.IsMoved: false }
+                    && rank < (next?.Rank ?? int.MaxValue)
+                )
+                    next = job;
+            }
+        }
+        return next?.Raster;
     }
 
     private static float Stretch(float one, float other) => Math.Max(one / other, other / one);

@@ -14,8 +14,6 @@ internal sealed class Raster : IDisposable
     /// <summary>From this share of the rows on, the pixels are kept as they were painted rather than copied.</summary>
     private const float MostKeptClear = 0.85f;
 
-    private bool hasMoved;
-
     private Raster(SKImage image, SKRectI area, float scale)
     {
         (Image, Area, Scale) = (image, area, scale);
@@ -53,6 +51,9 @@ internal sealed class Raster : IDisposable
     public SKRect InPicture(SKRectI patch) => SKRect.Create(patch.Location + Area.Location, patch.Size);
 
     public long Bytes { get; }
+
+    /// <summary>Whether it has been handed to the device, or found too large for it.</summary>
+    public bool IsMoved { get; private set; }
 
     /// <summary>Null when the picture shows nothing. Safe from any thread.</summary>
     /// <param name="inHaste">Shares a large picture out among the processors, in bands.</param>
@@ -115,9 +116,9 @@ internal sealed class Raster : IDisposable
     /// </summary>
     public void MoveTo(GRContext device)
     {
-        if (hasMoved)
+        if (IsMoved)
             return;
-        hasMoved = true;
+        IsMoved = true;
         // Beyond the largest texture the device takes, the picture stays in memory and is drawn in tiles.
         if (Image.ToTextureImage(device) is not { } texture)
             return;
