@@ -10,8 +10,9 @@ internal sealed class ModelReader(BinaryReader input)
     public SKPicture Picture()
     {
         var cull = Rect();
-        var commands = new List<CanvasCommand>(Count());
-        for (var i = commands.Capacity; i > 0; i--)
+        var count = Count();
+        var commands = new List<CanvasCommand>(count);
+        for (; count > 0; count--)
             commands.Add(Command());
         return new SKPicture(cull, commands);
     }
