@@ -10,6 +10,14 @@ namespace LanternFair.Engine;
 /// </summary>
 internal static class VectorArt
 {
+    /// <summary>The parser's reach, as Skia counts it.</summary>
+    private static readonly SKRect Reach = new(
+        ArtModels.Reach.Left,
+        ArtModels.Reach.Top,
+        ArtModels.Reach.Right,
+        ArtModels.Reach.Bottom
+    );
+
     private static readonly ConditionalWeakTable<ArtFile, Lazy<Dictionary<ArtPicture, SKPicture>>> files = [];
 
     /// <summary>The picture's commands, with tight bounds. The first call for a drawing prepares all of it. Safe from any thread.</summary>
@@ -61,9 +69,9 @@ internal static class VectorArt
         var skia = Converter();
         using var one = Record(skia, model);
         using var two = Record(skia, other);
-        var area = SKRectI.Ceiling(one.CullRect, outwards: true);
         if (one.CullRect != two.CullRect)
             return false;
+        var area = SKRectI.Ceiling(one.CullRect, outwards: true);
         return area.IsEmpty || DrawTwice(one, area).AsSpan().SequenceEqual(DrawTwice(two, area));
     }
 
@@ -109,7 +117,4 @@ internal static class VectorArt
         }
         return recorder.EndRecording();
     }
-
-    private static SKRect Reach =>
-        new(ArtModels.Reach.Left, ArtModels.Reach.Top, ArtModels.Reach.Right, ArtModels.Reach.Bottom);
 }
