@@ -9,8 +9,11 @@ internal static class Frames
     /// <summary>Ten seconds at the game's pace: long enough for the ambience to go through its motions.</summary>
     private const int Count = 600;
 
-    /// <summary>For the title's opening fade to end.</summary>
-    private const int Settling = 60;
+    /// <summary>
+    /// For the title's opening to end: a second's wait, then the logo fades in over 1.2 s, the buttons over 0.6 s and
+    /// the small buttons over another 0.6 s. Until then the frames are not at rest.
+    /// </summary>
+    private const int Settling = 240;
 
     public static void Measure(TimedWindow window, Sheet sheet, DrawingPath path, bool isChosen)
     {
