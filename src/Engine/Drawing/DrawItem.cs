@@ -28,12 +28,6 @@ internal struct DrawItem
     /// <summary>Whether each pixel of the raster falls on one of the window.</summary>
     public bool IsAligned;
 
-    /// <summary>A label's text, laid out on the game's thread, so that any thread can paint it.</summary>
-    public TextLayout? Layout;
-
-    /// <summary>A line's ends on the canvas that is placed for it, worked out on the game's thread.</summary>
-    public (Vector2 Start, Vector2 End) Ends;
-
     /// <summary>How much its longer axis is magnified.</summary>
     public readonly float Zoom => ZoomOf(ToScreen);
 

@@ -12,42 +12,19 @@ public sealed class Renderer : IDisposable
 
     private readonly DrawList list = new();
     private readonly PictureCache cache = new();
+    private readonly Brushes brushes = new();
     private readonly Occlusion occlusion = new();
-    private readonly Occlusion laidOcclusion = new();
     private readonly Prefetcher prefetcher;
-    private readonly Bands bands;
+    private readonly Painter painter;
     private readonly BloomPass bloom;
     private readonly Damage damage = new();
-    private readonly Action<int> paintBand;
 
     /// <summary>How the frame being drawn comes out; it becomes what the target shows.</summary>
     private Shown next = new();
     private int fieldCount;
     private (Color Background, Tone Tone, float Bloom) camera = (Color.Black, Tone.None, 0);
 
-    /// <summary>What the bands of the frame being painted share: read, never written, while they are painted.</summary>
-    private (DrawTarget Target, int From, Letterbox View, bool Covered, SKImage? Under) painting;
-
-    /// <summary>Paints each frame in memory in up to half as many bands side by side as there are processors, and four.</summary>
-    public Renderer()
-        : this(Math.Clamp(Environment.ProcessorCount / 2, 1, 4)) { }
-
-    /// <param name="bands">The most bands that a frame in memory is painted in side by side; 1 for one thread only.</param>
-    public Renderer(int bands)
-    {
-        this.bands = new(bands);
-        (prefetcher, bloom, paintBand) = (new(cache), new(this.bands[0].Brushes), PaintBand);
-    }
-
-    /// <summary>The most bands that the next frames in memory are painted in, up to as many as it was made for.</summary>
-    public int MostBands
-    {
-        get => bands.Most;
-        set => bands.Most = value;
-    }
-
-    /// <summary>How many bands the last frame was painted in, side by side.</summary>
-    public int BandsPainted => bands.Count;
+    public Renderer() => (prefetcher, painter, bloom) = (new(cache), new(brushes), new(brushes));
 
     /// <summary>The memory that rasterised pictures take up.</summary>
     public long CachedBytes => cache.Bytes;
@@ -62,7 +39,7 @@ public sealed class Renderer : IDisposable
     public void Rehearse(DrawTarget target)
     {
         using var scratch = target.CreateScratch(SampleSide, SampleSide);
-        bands[0].Painter.PaintSampleSpark(scratch.Canvas);
+        painter.PaintSampleSpark(scratch.Canvas);
         scratch.Flush();
     }
 
@@ -106,7 +83,7 @@ public sealed class Renderer : IDisposable
             damage.Settle(view, size, inOnePass: target.Device is null);
             if (damage.Parts.Count > 0)
             {
-                Paint(target, first, view, covered);
+                Paint(target, shown, view, covered);
                 target.Flush();
             }
             bloom.Finish();
@@ -142,7 +119,7 @@ public sealed class Renderer : IDisposable
         cache.Dispose();
         bloom.Dispose();
         damage.Dispose();
-        bands.Dispose();
+        brushes.Dispose();
     }
 
     /// <summary>Finds the item's pixels and where they go; false when they are not ready.</summary>
@@ -150,10 +127,6 @@ public sealed class Renderer : IDisposable
     {
         var toWindow = item.ToScreen * view.ToWindow;
         item.ToWindow = toWindow.ToSkia();
-        if (item.Graphic is Label label)
-            item.Layout = TextLayout.Of(label);
-        else if (item.Graphic is Line line)
-            item.Ends = Painter.EndsOf(line, item);
         if (item.Picture is null)
             return true;
 
@@ -220,100 +193,60 @@ public sealed class Renderer : IDisposable
         }
         if (isBloomed)
         {
-            bands[0].Brushes.Tone = target is PixelTarget ? Tone.None : camera.Tone;
+            brushes.Tone = target is PixelTarget ? Tone.None : camera.Tone;
             bloom.Gather(field, view, camera.Bloom);
         }
         bloom.FindChanges(before, isBloomed, view, damage, next);
     }
 
-    /// <param name="from">Where the items shown begin in the list.</param>
-    private void Paint(DrawTarget target, int from, Letterbox view, bool covered)
+    private void Paint(DrawTarget target, ReadOnlySpan<DrawItem> items, Letterbox view, bool covered)
     {
-        ReadOnlySpan<DrawItem> items = list.Items[from..];
-        var isBloomed = next.Setting.IsBloomed;
-        if (isBloomed)
-        {
-            occlusion.Find(items[..fieldCount], view);
-            laidOcclusion.Find(items[fieldCount..], view);
-        }
-        else
-            occlusion.Find(items, view);
-        bands.Cut(target, damage.Parts, next.Looks, items, isBloomed);
-
-        // In memory the bands read the field back from the frame it is painted on; a device copies it once painted.
-        var under = isBloomed && target.Device is null ? bands[0].UnderAsPainted(target) : null;
-        painting = (target, from, view, covered, under);
-        try
-        {
-            bands.Paint(paintBand);
-        }
-        finally
-        {
-            painting.Under?.Dispose();
-            painting = default;
-        }
-    }
-
-    private void PaintBand(int index)
-    {
-        var band = bands[index];
-        var (target, from, view, covered, _) = painting;
-        ReadOnlySpan<DrawItem> items = list.Items[from..];
         var field = items[..fieldCount];
         var laid = items[fieldCount..];
-        var canvas = band.Canvas;
         if (!next.Setting.IsBloomed)
         {
+            occlusion.Find(items, view);
             for (var i = 0; i < damage.Passes.Count; i++)
             {
                 var pass = damage.Passes[i];
-                canvas.Save();
-                canvas.ClipRegion(pass.Clip!);
-                PaintField(band, canvas, field, pass, view, covered);
-                Lay(band, laid, pass, view, occlusion, fieldCount);
-                canvas.Restore();
+                target.Canvas.Save();
+                target.Canvas.ClipRegion(pass.Clip!);
+                PaintField(target, target.Canvas, field, pass, view, covered);
+                Lay(target, laid, pass, view, occlusion, fieldCount);
+                target.Canvas.Restore();
             }
             return;
         }
 
         // The field is kept as it is before the bloom, so that as the bloom breathes, only the bloom is laid anew.
-        var under = band.Under;
+        var under = target.Under.Canvas;
+        occlusion.Find(field, view);
         for (var i = 0; i < damage.FieldPasses.Count; i++)
         {
             var pass = damage.FieldPasses[i];
             under.Save();
             under.ClipRegion(pass.Clip!);
-            PaintField(band, under, field, pass, view, covered);
+            PaintField(target, under, field, pass, view, covered);
             under.Restore();
         }
-        using var copied = painting.Under is null ? band.UnderAsPainted(target) : null;
-        var painted = painting.Under ?? copied!;
+        using var painted = target.Under.Snapshot();
+        occlusion.Find(laid, view);
         for (var i = 0; i < damage.Passes.Count; i++)
         {
             var pass = damage.Passes[i];
-            canvas.Save();
-            canvas.ClipRegion(pass.Clip!);
-            canvas.Save();
-            Keep(canvas, band);
+            target.Canvas.Save();
+            target.Canvas.ClipRegion(pass.Clip!);
             var bounds = pass.Clip!.Bounds;
-            canvas.DrawImage(painted, bounds, bounds, SKSamplingOptions.Default, band.Brushes.Copy);
-            bloom.Paint(canvas, view, laidOcclusion.Behind(0) with { Pass = pass }, band.Glow);
-            canvas.Restore();
-            Lay(band, laid, pass, view, laidOcclusion, 0);
-            canvas.Restore();
+            target.Canvas.DrawImage(painted, bounds, bounds, SKSamplingOptions.Default, brushes.Copy);
+            bloom.Paint(target.Canvas, view, occlusion.Behind(0) with { Pass = pass });
+            Lay(target, laid, pass, view, occlusion, 0);
+            target.Canvas.Restore();
         }
-    }
-
-    /// <summary>Keeps what the canvas paints to the band's rows, when the frame is shared out among several.</summary>
-    private void Keep(SKCanvas canvas, Band band)
-    {
-        if (bands.Count > 1)
-            canvas.ClipRect(band.Rows);
     }
 
     /// <summary>Paints the field's items, in its tone, on a canvas that is clipped to the pass.</summary>
     private void PaintField(
-        Band band,
+        DrawTarget target,
         SKCanvas canvas,
         ReadOnlySpan<DrawItem> field,
         Pass pass,
@@ -322,31 +255,34 @@ public sealed class Renderer : IDisposable
     )
     {
         // Passes may overlap, and what is painted over twice must not be blended twice.
-        canvas.Save();
-        Keep(canvas, band);
         canvas.Clear(SKColors.Black);
-        band.Brushes.Tone = painting.Target is PixelTarget ? Tone.None : camera.Tone;
+        brushes.Tone = target is PixelTarget ? Tone.None : camera.Tone;
         if (!covered && camera.Background != Color.Black)
-            canvas.DrawRect(view.Area, band.Brushes.Solid(camera.Background));
-        canvas.Restore();
-        PaintItems(band, canvas, field, 0, pass, view, occlusion);
+            canvas.DrawRect(view.Area, brushes.Solid(camera.Background));
+        PaintItems(canvas, field, 0, pass, view, occlusion);
     }
 
     /// <summary>Tones the field without OpenGL, and paints over it what is not part of the field.</summary>
     /// <param name="first">The place of the first of them among what the occlusion was found for.</param>
-    private void Lay(Band band, ReadOnlySpan<DrawItem> laid, Pass pass, Letterbox view, Occlusion hiding, int first)
+    private void Lay(
+        DrawTarget target,
+        ReadOnlySpan<DrawItem> laid,
+        Pass pass,
+        Letterbox view,
+        Occlusion hiding,
+        int first
+    )
     {
-        if (painting.Target is PixelTarget pixels && camera.Tone != Tone.None)
-            pixels.Recolour(camera.Tone, pass.Parts, band.Rows);
-        band.Brushes.Tone = Tone.None;
-        PaintItems(band, band.Canvas, laid, fieldCount, pass, view, hiding, first);
+        if (target is PixelTarget pixels && camera.Tone != Tone.None)
+            pixels.Recolour(camera.Tone, pass.Parts);
+        brushes.Tone = Tone.None;
+        PaintItems(target.Canvas, laid, fieldCount, pass, view, hiding, first);
     }
 
     /// <param name="look">The place of the first item among the looks.</param>
     /// <param name="hiding">What hides each of them.</param>
     /// <param name="first">The place of the first item among what the occlusion was found for.</param>
     private void PaintItems(
-        Band band,
         SKCanvas canvas,
         ReadOnlySpan<DrawItem> items,
         int look,
@@ -357,19 +293,15 @@ public sealed class Renderer : IDisposable
     )
     {
         var looks = next.Looks;
-        var isShared = bands.Count > 1;
         for (var i = 0; i < items.Length; i++)
         {
-            var bounds = looks[look + i].Bounds;
-            if (!pass.Touches(bounds) || (isShared && !band.Rows.IntersectsWith(bounds)))
+            if (!pass.Touches(looks[look + i].Bounds))
                 continue;
             ref readonly var item = ref items[i];
             canvas.Save();
-            if (isShared && Bands.IsCutSafely(item))
-                canvas.ClipRect(band.Rows);
             canvas.ClipRect(view.Pixels(item.Place.Clip));
             canvas.SetMatrix(in item.ToWindow);
-            band.Painter.Paint(canvas, item, hiding.Behind(first + i + 1) with { Pass = pass });
+            painter.Paint(canvas, item, hiding.Behind(first + i + 1) with { Pass = pass });
             canvas.Restore();
         }
     }

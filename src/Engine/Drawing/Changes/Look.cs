@@ -61,12 +61,12 @@ internal readonly struct Look
                 drawn = toWindow.MapRect(area);
                 break;
             case Line line:
-                var (start, end) = item.Ends;
+                var (start, end) = Painter.EndsOf(line, item);
                 (shape, detail) = (new(start, end.X, end.Y), new(line.Width, 0));
                 drawn = toWindow.MapRect(SKRect.Inflate(Around(start, end), line.Width / 2, line.Width / 2));
                 break;
             case Label label:
-                var layout = item.Layout!;
+                var layout = TextLayout.Of(label);
                 var box = label.Area.ToPixels(item.Place.Layer);
                 (content, shape) = (layout, new(box.Left, box.Top, 0, 0));
                 var text = layout.Bounds;

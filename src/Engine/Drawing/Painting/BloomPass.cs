@@ -11,6 +11,7 @@ internal sealed class BloomPass(Brushes brushes) : IDisposable
     private static readonly SKRect Thumbnail = SKRect.Create(Screen.Width / Glow.Cell, Screen.Height / Glow.Cell);
 
     private readonly PixelTarget glows = new(Width, Height);
+    private readonly PatchPainter patches = new();
     private readonly List<SKRectI> lit = [];
     private SKImage? image;
 
@@ -116,8 +117,7 @@ internal sealed class BloomPass(Brushes brushes) : IDisposable
     }
 
     /// <summary>Lays the thumbnail that was gathered last over the field, within the canvas's clip.</summary>
-    /// <param name="patches">The painting thread's own.</param>
-    public void Paint(SKCanvas canvas, Letterbox view, Opening opening, PatchPainter patches)
+    public void Paint(SKCanvas canvas, Letterbox view, Opening opening)
     {
         canvas.Save();
         canvas.SetMatrix(Shrink(view).Invert());

@@ -3,10 +3,9 @@ using SkiaSharp;
 namespace LanternFair.Engine;
 
 /// <summary>Paints each kind of graphic, on a canvas that is already placed and clipped for it.</summary>
-internal sealed class Painter(Brushes brushes) : IDisposable
+internal sealed class Painter(Brushes brushes)
 {
-    /// <summary>Each painter has its own, since painters paint side by side and a path is not to be shared.</summary>
-    private readonly SKPath spark = SKPath.ParseSvgPathData(
+    private static readonly SKPath Spark = SKPath.ParseSvgPathData(
         "M0-.5Q.07-.07 .5 0Q.07.07 0 .5Q-.07.07-.5 0Q-.07-.07 0-.5Z"
     );
     private static readonly SKRect Confetti = new(-0.5f, -0.25f, 0.5f, 0.25f);
@@ -49,7 +48,7 @@ internal sealed class Painter(Brushes brushes) : IDisposable
                 PaintLine(canvas, line, item);
                 break;
             case Label label:
-                PaintText(canvas, label, item.Layout!, item);
+                PaintText(canvas, label, item);
                 break;
             case ParticleEmitter emitter:
                 PaintParticles(canvas, emitter, item.Color);
@@ -57,15 +56,13 @@ internal sealed class Painter(Brushes brushes) : IDisposable
         }
     }
 
-    public void Dispose() => spark.Dispose();
-
     public void PaintSampleSpark(SKCanvas canvas)
     {
         const float Size = 20;
         canvas.Save();
         canvas.SetMatrix(SKMatrix.CreateScaleTranslation(Size, Size, Size, Size));
         canvas.RotateDegrees(30);
-        canvas.DrawPath(spark, brushes.Solid(Color.White with { A = 0.5f }));
+        canvas.DrawPath(Spark, brushes.Solid(Color.White with { A = 0.5f }));
         canvas.Restore();
     }
 
@@ -120,16 +117,16 @@ internal sealed class Painter(Brushes brushes) : IDisposable
 
     private void PaintLine(SKCanvas canvas, Line line, in DrawItem item)
     {
-        var (start, end) = item.Ends;
+        var (start, end) = EndsOf(line, item);
         var paint = brushes.Solid(item.Color);
         paint.StrokeWidth = line.Width;
         canvas.DrawLine(start.X, start.Y, end.X, end.Y, paint);
     }
 
-    private void PaintText(SKCanvas canvas, Label label, TextLayout layout, in DrawItem item)
+    private void PaintText(SKCanvas canvas, Label label, in DrawItem item)
     {
         var area = label.Area.ToPixels(item.Place.Layer);
-        foreach (var (blob, rgb) in layout.Runs)
+        foreach (var (blob, rgb) in TextLayout.Of(label).Runs)
         {
             var color = rgb is { } own ? Color.Rgb(own) with { A = item.Color.A } : item.Color;
             canvas.DrawText(blob, area.Left, area.Top, brushes.Solid(color));
@@ -146,7 +143,7 @@ internal sealed class Painter(Brushes brushes) : IDisposable
             canvas.RotateDegrees(-angle);
             canvas.Scale(size);
             if (emitter.Shape == ParticleShape.Spark)
-                canvas.DrawPath(spark, paint);
+                canvas.DrawPath(Spark, paint);
             else
                 canvas.DrawRect(Confetti, paint);
             canvas.Restore();

@@ -41,14 +41,13 @@ public sealed class PixelTarget : DrawTarget
     }
 
     /// <param name="parts">Each pixel in them once.</param>
-    /// <param name="rows">Where they are recoloured.</param>
-    internal void Recolour(Tone tone, ReadOnlySpan<SKRectI> parts, SKRectI rows)
+    internal void Recolour(Tone tone, ReadOnlySpan<SKRectI> parts)
     {
         using var pixels = Surface.PeekPixels();
         var all = pixels.GetPixelSpan<SKColor>();
         foreach (var part in parts)
         {
-            var within = SKRectI.Intersect(part, SKRectI.Intersect(rows, SKRectI.Create(Width, Height)));
+            var within = SKRectI.Intersect(part, SKRectI.Create(Width, Height));
             for (var y = within.Top; y < within.Bottom; y++)
                 tone.Apply(all.Slice(y * Width + within.Left, within.Width));
         }
