@@ -236,11 +236,25 @@ public sealed class Renderer : IDisposable
             var pass = damage.Passes[i];
             target.Canvas.Save();
             target.Canvas.ClipRegion(pass.Clip!);
-            var bounds = pass.Clip!.Bounds;
-            target.Canvas.DrawImage(painted, bounds, bounds, SKSamplingOptions.Default, brushes.Copy);
+            CopyInto(target.Canvas, painted, pass);
             bloom.Paint(target.Canvas, view, occlusion.Behind(0) with { Pass = pass });
             Lay(target, laid, pass, view, occlusion, 0);
             target.Canvas.Restore();
+        }
+    }
+
+    /// <summary>
+    /// Puts the image's pixels in place of the canvas's within the pass, rectangle by rectangle: through a region of
+    /// several, the processor would look each pixel up on its own, at many times the cost of copying rows.
+    /// </summary>
+    private void CopyInto(SKCanvas canvas, SKImage image, Pass pass)
+    {
+        foreach (var part in pass.Parts)
+        {
+            canvas.Save();
+            canvas.ClipRect(part);
+            canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, brushes.Copy);
+            canvas.Restore();
         }
     }
 
