@@ -24,7 +24,11 @@ public sealed class Renderer : IDisposable
     private int fieldCount;
     private (Color Background, Tone Tone, float Bloom) camera = (Color.Black, Tone.None, 0);
 
-    public Renderer() => (prefetcher, painter, bloom) = (new(cache), new(brushes), new(brushes));
+    public Renderer()
+    {
+        SkiaStart.Ensure();
+        (prefetcher, painter, bloom) = (new(cache), new(brushes), new(brushes));
+    }
 
     /// <summary>The memory that rasterised pictures take up.</summary>
     public long CachedBytes => cache.Bytes;

@@ -21,8 +21,11 @@ internal static class VectorArt
     private static readonly ConditionalWeakTable<ArtFile, Lazy<Dictionary<ArtPicture, SKPicture>>> files = [];
 
     /// <summary>The picture's commands, with tight bounds. The first call for a drawing prepares all of it. Safe from any thread.</summary>
-    public static SKPicture Of(ArtPicture picture) =>
-        files.GetValue(picture.File, static file => new(() => Prepare(file))).Value[picture];
+    public static SKPicture Of(ArtPicture picture)
+    {
+        SkiaStart.Ensure();
+        return files.GetValue(picture.File, static file => new(() => Prepare(file))).Value[picture];
+    }
 
     /// <summary>
     /// Reads back and records a scrap of commands, since the first use of that code costs ten times any later one.
