@@ -116,6 +116,17 @@ public sealed class RendererTests : IDisposable
         );
     }
 
+    /// <summary>The square's paint reaches the edges of its raster, which would cut it off hard where it is turned.</summary>
+    [Fact]
+    public void ATurnedPictureIsSmoothedAtItsEdges()
+    {
+        card["Square"].LocalAngles = new(0, 0, 30);
+        using var shot = Screenshot.Take();
+        var row = Enumerable.Range(150, 200).Select(x => shot.RgbAt(x, 520) >> 16).ToList();
+        Assert.Contains(row, red => red == 255);
+        Assert.Contains(row, red => red is > 40 and < 215);
+    }
+
     [Fact]
     public void PrintInADrawingUsesThePackagedFont() =>
         Assert.Equal([0x00ff00, Navy], [RgbAt(417, 106), RgbAt(432, 106)]);

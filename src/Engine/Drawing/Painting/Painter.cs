@@ -87,7 +87,7 @@ internal sealed class Painter(Brushes brushes)
 
         // A half-covered pixel at the tile's edge would show as a seam, so the whole ones are stretched to fit.
         var whole = SKRectI.Floor(exact, inwards: true);
-        var source = (SKRect)SKRectI.Intersect(whole, raster.Area);
+        var source = (SKRect)SKRectI.Intersect(whole, raster.Drawn);
         if (source.IsEmpty)
             return;
         var tile = SKMatrix

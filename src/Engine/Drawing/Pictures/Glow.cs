@@ -51,11 +51,12 @@ internal sealed class Glow : IDisposable
     {
         var pixels = image.GetPixelSpan<SKColor>();
         var (imageWidth, imageHeight, step) = (image.Width, image.Height, cell / SamplesAcross);
+        var stride = image.RowBytes / image.BytesPerPixel;
         var light = new Vector4[width * height];
         for (var row = 0; (int)((row + 0.5f) * step) is var y && y < imageHeight; row++)
         for (var column = 0; (int)((column + 0.5f) * step) is var x && x < imageWidth; column++)
         {
-            var pixel = pixels[y * imageWidth + x];
+            var pixel = pixels[y * stride + x];
             var colour = new Vector4(pixel.Blue, pixel.Green, pixel.Red, pixel.Alpha) / 255;
             var brightness = Vector4.Dot(colour, new Vector4(0.11f, 0.59f, 0.3f, 0));
             var share = new Vector4(new Vector3(Math.Max(0, brightness - Threshold) / (1 - Threshold)), 1);

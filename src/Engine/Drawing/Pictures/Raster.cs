@@ -11,15 +11,25 @@ internal sealed class Raster : IDisposable
     private const int SeenTile = 32;
     private const int SolidTile = 16;
 
+    /// <summary>
+    /// The clear pixels kept round what a drawing covers. Turned, an image is smoothed only within its own edges, and
+    /// a drawing cut off by them would show a hard, jagged line there.
+    /// </summary>
+    private const int Margin = 2;
+
     /// <summary>From this share of the rows on, the pixels are kept as they were painted rather than copied.</summary>
     private const float MostKeptClear = 0.85f;
 
-    private Raster(SKImage image, SKRectI area, float scale)
+    private Raster(SKImage image, SKRectI area, SKRectI drawn, float scale)
     {
-        (Image, Area, Scale) = (image, area, scale);
+        (Image, Area, Drawn, Scale) = (image, area, drawn, scale);
         using var pixmap = image.PeekPixels();
         (IsOpaque, Bytes) = (image.AlphaType == SKAlphaType.Opaque, (long)pixmap.RowBytes * pixmap.Height);
-        Glow = new Glow(pixmap, area, scale);
+        // The clear margin gives off no light, and leaving it out keeps each glow's cells where they were.
+        drawn.Offset(-area.Left, -area.Top);
+        using var lit = new SKPixmap();
+        pixmap.ExtractSubset(lit, drawn);
+        Glow = new Glow(lit, Drawn, scale);
         Patches.FindSeen(pixmap, (int)MathF.Ceiling(SeenTile * scale), Seen);
         Patches.FindTouched(pixmap, (int)MathF.Ceiling(SeenTile * scale), Touched);
         Patches.FindSolid(pixmap, (int)MathF.Ceiling(SolidTile * scale), Solid);
@@ -30,6 +40,9 @@ internal sealed class Raster : IDisposable
 
     /// <summary>Where the image lies, in its own pixels from the picture's origin.</summary>
     public SKRectI Area { get; }
+
+    /// <summary>What the drawing covers within <see cref="Area"/>, which adds a clear margin round it where it can.</summary>
+    public SKRectI Drawn { get; }
 
     /// <summary>Pixels to one unit of the drawing.</summary>
     public float Scale { get; }
@@ -61,6 +74,7 @@ internal sealed class Raster : IDisposable
     {
         var commands = VectorArt.Of(picture);
         var area = SKRectI.Ceiling(SKMatrix.CreateScale(scale, scale).MapRect(commands.CullRect), outwards: true);
+        area.Inflate(Margin, Margin);
         if (IsFixedToPage(picture))
             area.Intersect(Page(scale));
         if (area.Width <= 0 || area.Height <= 0)
@@ -74,9 +88,10 @@ internal sealed class Raster : IDisposable
             Parallel.For(0, bands, band => PaintRows(area.Height * band / bands, area.Height * (band + 1) / bands));
 
             var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
-            var covered = Covered(pixels, area.Width);
-            if (covered.IsEmpty)
+            var drawn = Covered(pixels, area.Width);
+            if (drawn.IsEmpty)
                 return null;
+            var covered = SKRectI.Intersect(SKRectI.Inflate(drawn, Margin, Margin), SKRectI.Create(area.Size));
 
             // An opaque image is copied rather than blended, and hides whatever is behind it.
             var alpha = pixels.ContainsAnyInRange(0u, OpaqueBlack - 1) ? SKAlphaType.Premul : SKAlphaType.Opaque;
@@ -88,7 +103,8 @@ internal sealed class Raster : IDisposable
             else
                 (image, isHandedOver) = (Wrap(bitmap, covered.Location, info), true);
             covered.Offset(area.Location);
-            return new Raster(image, covered, scale);
+            drawn.Offset(area.Location);
+            return new Raster(image, covered, drawn, scale);
         }
         finally
         {
