@@ -14,6 +14,82 @@ public sealed class AmbienceTests : SmallScene
         Assert.Equal(offset, sprite.TextureOffset.X, 1e-3f);
     }
 
+    /// <summary>
+    /// At rest the boat rocks in steps of a thirtieth of a second, which leaves every other frame with nothing new to
+    /// paint. While the game moves something, by a tween or a routine, or anything else changes on screen, it follows
+    /// every frame again, from the frame after it began.
+    /// </summary>
+    [Fact]
+    public void MotionThatNeverStopsStepsAtThirtyAFrameAtRestAndFollowsEveryFrameOtherwise()
+    {
+        var rocking = Art.Build("Title", Layer.Field)["Boat"];
+        var boat = rocking["Motion"];
+        var card = new SceneObject("Card");
+        card.Add(new Fill { Area = new Box(1, 1) });
+        using var renderer = new Renderer();
+        using var target = new PixelTarget(64, 114);
+        App.Run.Drawing += () =>
+        {
+            renderer.Capture();
+            renderer.DrawWhenSharp(target);
+        };
+        App.Frames(2);
+        Assert.Equal(30, Turns(60));
+        // What bobs stays between whole pixels while it keeps still between its steps.
+        var unpainted = 0;
+        for (var i = 0; i < 60; i++)
+        {
+            App.Frames();
+            unpainted += target.Changed.Count == 0 ? 1 : 0;
+        }
+        Assert.Equal(30, unpainted);
+
+        // The game's own motion of a thing that rocks, which the drawing takes for part of the rocking.
+        var fade = rocking.Add(
+            new AlphaTween
+            {
+                From = 1,
+                To = 0.5f,
+                Duration = 2,
+            }
+        );
+        fade.PlayForward();
+        Assert.InRange(Turns(60), 59, 60);
+        fade.Enabled = false;
+        App.Frames(2);
+        Assert.Equal(30, Turns(60));
+
+        App.Start(Gradually.Over(2, step => rocking.Opacity = 1 - step / 2));
+        Assert.InRange(Turns(60), 59, 60);
+        App.Frames(90);
+        Assert.Equal(30, Turns(60));
+
+        // A move that only the drawing sees.
+        App.Start(Slide(card));
+        Assert.InRange(Turns(60), 59, 60);
+
+        int Turns(int frames)
+        {
+            var turns = 0;
+            for (var i = 0; i < frames; i++)
+            {
+                var before = boat.LocalAngles;
+                App.Frames();
+                turns += boat.LocalAngles != before ? 1 : 0;
+            }
+            return turns;
+        }
+
+        static IEnumerator<Wait> Slide(SceneObject card)
+        {
+            while (true)
+            {
+                card.LocalPosition += new Vector3(0.05f, 0, 0);
+                yield return Wait.NextFrame;
+            }
+        }
+    }
+
     [Fact]
     public void BulbsChaseOnAScreenThatIsComeBackTo()
     {

@@ -38,6 +38,7 @@ public sealed class Animator : Component
     {
         if (playing is null)
             return;
+        Time.KeepPace();
         elapsed = MathF.Min(elapsed + Time.Delta, playing.Duration);
         Pose(playing);
 

@@ -25,6 +25,7 @@ public sealed class Flipbook : Component
     {
         if (!IsPlaying)
             return;
+        Time.KeepPace();
         elapsed += Time.Delta;
         var frame = (int)(elapsed * FramesPerSecond);
         Sprite.Picture = Frames[Math.Min(frame, Frames.Count - 1)];

@@ -19,6 +19,9 @@ internal struct DrawItem
     public bool IsMoving;
     public bool IsZooming;
 
+    /// <summary>Whether it changes by motion that never stops, rather than by what the game does.</summary>
+    public bool IsAmbient;
+
     /// <summary>The picture's pixels, once they have been looked up.</summary>
     public Raster? Raster;
 

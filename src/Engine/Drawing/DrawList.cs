@@ -8,8 +8,14 @@ internal sealed class DrawList
     private const float Unnoticeable = 1e-4f;
 
     private readonly List<DrawItem> items = [];
-    private Dictionary<Graphic, Matrix3x2> places = [];
-    private Dictionary<Graphic, Matrix3x2> placesBefore = [];
+    private Dictionary<Graphic, Place> places = [];
+    private Dictionary<Graphic, Place> placesBefore = [];
+
+    /// <summary>
+    /// How long something that moves in steps may keep still, and still be on its way: a step may be lost where it
+    /// turns back.
+    /// </summary>
+    private const double SteppedStill = 2.5 * Time.AmbientStep;
 
     public Span<DrawItem> Items => CollectionsMarshal.AsSpan(items);
 
@@ -20,7 +26,7 @@ internal sealed class DrawList
         items.Clear();
         var roots = World.Roots;
         for (var i = 0; i < roots.Count; i++)
-            Visit(roots[i], Placement.Of(roots[i].Layer));
+            Visit(roots[i], Placement.Of(roots[i].Layer), isAmbient: false);
         items.Sort(
             static (a, b) =>
                 a.Queue != b.Queue ? a.Queue.CompareTo(b.Queue)
@@ -29,7 +35,8 @@ internal sealed class DrawList
         );
     }
 
-    private void Visit(SceneObject obj, in Placement parent)
+    /// <param name="isAmbient">Whether an ancestor moves on its own, in motion that never stops.</param>
+    private void Visit(SceneObject obj, in Placement parent, bool isAmbient)
     {
         if (!obj.Active)
             return;
@@ -37,21 +44,25 @@ internal sealed class DrawList
         if (place.Opacity <= 0 || place.Clip.IsEmpty)
             return;
 
-        for (var i = 0; i < obj.Components.Count; i++)
+        var components = obj.Components;
+        for (var i = 0; i < components.Count && !isAmbient; i++)
+            isAmbient = components[i] is Tween { IsAmbient: true, Enabled: true };
+        for (var i = 0; i < components.Count; i++)
         {
-            if (obj.Components[i] is Graphic { Enabled: true } graphic and not Sprite { Picture: null })
-                Add(graphic, place);
+            if (components[i] is Graphic { Enabled: true } graphic and not Sprite { Picture: null })
+                Add(graphic, place, isAmbient);
         }
         for (var i = 0; i < obj.Children.Count; i++)
-            Visit(obj.Children[i], place);
+            Visit(obj.Children[i], place, isAmbient);
     }
 
-    private void Add(Graphic graphic, in Placement place)
+    private void Add(Graphic graphic, in Placement place, bool isAmbient)
     {
         var unit = 1 / place.Layer.PixelsPerUnit();
         var toScreen = Matrix3x2.CreateScale(new Vector2(unit, -unit) * graphic.Scale) * place.ToScreen;
-        var before = placesBefore.GetValueOrDefault(graphic, toScreen);
-        places[graphic] = toScreen;
+        var before = placesBefore.GetValueOrDefault(graphic, new Place(toScreen, double.NegativeInfinity));
+        var moved = toScreen != before.ToScreen ? Time.Now : before.Moved;
+        places[graphic] = new Place(toScreen, moved);
         if (toScreen.GetDeterminant() == 0)
             return;
         items.Add(
@@ -65,9 +76,14 @@ internal sealed class DrawList
                 Order = items.Count,
                 Picture = (graphic as Sprite)?.Picture as ArtPicture,
                 ToScreen = toScreen,
-                IsMoving = toScreen != before,
-                IsZooming = Math.Abs(DrawItem.ZoomOf(toScreen) - DrawItem.ZoomOf(before)) > Unnoticeable,
+                // Between its steps, motion that never stops is still on its way, and stays between whole pixels.
+                IsMoving = isAmbient ? Time.Now - moved < SteppedStill : toScreen != before.ToScreen,
+                IsZooming = Math.Abs(DrawItem.ZoomOf(toScreen) - DrawItem.ZoomOf(before.ToScreen)) > Unnoticeable,
+                IsAmbient = isAmbient || graphic.IsAmbient,
             }
         );
     }
+
+    /// <param name="Moved">When it last moved, by <see cref="Time.Now"/>.</param>
+    private readonly record struct Place(Matrix3x2 ToScreen, double Moved);
 }

@@ -83,6 +83,8 @@ public sealed class Renderer : IDisposable
             var size = new SKSizeI(target.Width, target.Height);
             Note(shown, view, size);
             damage.Find(target.Shown, next);
+            if (damage.IsLively)
+                Time.KeepPace();
             LayBloom(target, shown[..fieldCount], view);
             damage.Settle(view, size, inOnePass: target.Device is null);
             if (damage.Parts.Count > 0)

@@ -18,6 +18,12 @@ public abstract class Graphic : Component
     /// <summary>Added to the object's depth when this graphic is drawn.</summary>
     public int SortingOrder { get; set; }
 
+    /// <summary>
+    /// Whether it changes on its own, for ever, as bulbs that chase or water that drifts: such a change is not the
+    /// game's doing, and leaves motion that never stops in its steps (<see cref="Time.AmbientDelta"/>).
+    /// </summary>
+    public bool IsAmbient { get; set; }
+
     /// <summary>The tint together with the object's opacity, which its children share.</summary>
     public Color Color
     {

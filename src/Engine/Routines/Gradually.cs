@@ -12,6 +12,7 @@ public static class Gradually
         do
         {
             elapsed = Time.Now - start;
+            Time.KeepPace();
             yield return seconds > 0 ? (float)Math.Min(1, elapsed / seconds) : 1;
         } while (elapsed <= seconds);
     }

@@ -16,6 +16,9 @@ public abstract class Tween : Component
     /// <summary>Goes on while game time stands still.</summary>
     public bool InRealTime { get; set; }
 
+    /// <summary>Part of the motion that never stops, which goes on by <see cref="Time.AmbientDelta"/>.</summary>
+    public bool IsAmbient { get; init; }
+
     public TweenStyle Style { get; set; }
 
     public Func<float, float> Ease { get; set; } = Easing.InOut;
@@ -52,7 +55,12 @@ public abstract class Tween : Component
 
     internal override void OnTweenFrame()
     {
-        var delta = InRealTime ? Time.RealDelta : Time.Delta;
+        if (!IsAmbient)
+            Time.KeepPace();
+        var delta =
+            InRealTime ? Time.RealDelta
+            : IsAmbient ? Time.AmbientDelta
+            : Time.Delta;
         if (delayLeft > 0)
         {
             delayLeft -= delta;

@@ -26,7 +26,8 @@ public sealed class BloomControl : Component
         while (true)
         {
             yield return Wait.NextFrame;
-            clock += rising ? Time.Delta : -Time.Delta;
+            // The lamplight is part of the motion that never stops.
+            clock += rising ? Time.AmbientDelta : -Time.AmbientDelta;
             bloom.Intensity = clock * max_intensity / fade_intarval;
             if (rising ? clock >= max_intensity - Margin : clock <= min_intensity + Margin)
             {

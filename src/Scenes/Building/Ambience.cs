@@ -26,6 +26,7 @@ internal static class Ambience
     /// <summary>Starts the motion within the node's own picture.</summary>
     public static void Animate(Sprite sprite, ArtNode node)
     {
+        sprite.IsAmbient = node.Data("cycle") is [_] || node.Data("scroll") is [_, _, _];
         if (node.Data("cycle") is [var cycleTime])
             Cycle(sprite, node.Pictures, cycleTime);
         if (node.Data("scroll") is [var x, var y, var scrollTime])
@@ -43,6 +44,7 @@ internal static class Ambience
                 animation_type = FrameAnimation.AnimationType.Loop,
                 interval = seconds / frames.Count,
                 pre_start = true,
+                IsAmbient = true,
             }
         );
 
@@ -50,17 +52,38 @@ internal static class Ambience
     {
         const float Percent = 100;
         sprite.Object.Clip = window.Transform(Matrix3x2.CreateScale(1 / sprite.Object.Layer.PixelsPerUnit()));
-        sprite.Object.Add(new GlobalTextureOffset { speed = Percent * pixelsPerSecond / window.Size });
+        sprite.Object.Add(
+            new GlobalTextureOffset { speed = Percent * pixelsPerSecond / window.Size, IsAmbient = true }
+        );
     }
 
     private static IEnumerable<Tween> Tweens(ArtNode node, float pixelsPerUnit)
     {
         if (node.Data("sway") is [var degrees, var swayTime])
-            yield return Swing(new RotationTween { From = new(0, 0, -degrees), To = new(0, 0, degrees) }, swayTime);
+            yield return Swing(
+                new RotationTween
+                {
+                    From = new(0, 0, -degrees),
+                    To = new(0, 0, degrees),
+                    IsAmbient = true,
+                },
+                swayTime
+            );
         if (node.Data("bob") is [var x, var y, var bobTime])
-            yield return Swing(new PositionTween { To = new Vector3(x, -y, 0) / pixelsPerUnit }, bobTime);
+            yield return Swing(
+                new PositionTween { To = new Vector3(x, -y, 0) / pixelsPerUnit, IsAmbient = true },
+                bobTime
+            );
         if (node.Data("pulse") is [var alpha, var pulseTime])
-            yield return Swing(new AlphaTween { From = 1, To = alpha }, pulseTime);
+            yield return Swing(
+                new AlphaTween
+                {
+                    From = 1,
+                    To = alpha,
+                    IsAmbient = true,
+                },
+                pulseTime
+            );
         if (node.Data("spin") is [var spinTime])
         {
             yield return new RotationTween
@@ -69,6 +92,7 @@ internal static class Ambience
                 Duration = MathF.Abs(spinTime),
                 Style = TweenStyle.Loop,
                 Ease = Easing.Linear,
+                IsAmbient = true,
             };
         }
     }

@@ -42,12 +42,16 @@ internal sealed class Damage : IDisposable
     /// <summary>Whether the whole target is to be painted, bars and all.</summary>
     public bool IsWhole { get; private set; }
 
+    /// <summary>Whether anything changed but motion that never stops, as far as the target's last frame tells.</summary>
+    public bool IsLively { get; private set; }
+
     /// <summary>Compares the items of two frames, and finds where they differ.</summary>
     public void Find(Shown before, Shown now)
     {
         parts.Clear();
         fieldParts.Clear();
         IsWhole = false;
+        IsLively = before.IsWhole && before.Setting != now.Setting;
         if (!before.IsWhole || before.Setting != now.Setting)
         {
             PaintAll(now.Setting.Target);
@@ -140,6 +144,7 @@ internal sealed class Damage : IDisposable
 
     private void Add(in Look look, bool isField)
     {
+        IsLively |= !look.IsAmbient;
         var first = parts.Count;
         look.Cover(parts);
         if (isField)

@@ -32,6 +32,7 @@ internal readonly struct Look
         this.clip = clip;
         color = item.Color;
         isAligned = item.IsAligned;
+        IsAmbient = item.IsAmbient;
         var drawn = SKRect.Empty;
         switch (item.Graphic)
         {
@@ -82,6 +83,9 @@ internal readonly struct Look
     }
 
     public Graphic Graphic { get; }
+
+    /// <inheritdoc cref="DrawItem.IsAmbient"/>
+    public bool IsAmbient { get; }
 
     /// <summary>The window pixels that it can change.</summary>
     public SKRectI Bounds { get; }

@@ -6,6 +6,9 @@ public sealed class SpriteAnimation : FrameAnimation
     /// <summary>The one on the same object unless it is set.</summary>
     public SpriteController? spritecontroller;
 
+    /// <summary>Part of the motion that never stops, which keeps to the steps of <see cref="Time.AmbientNow"/>.</summary>
+    public bool IsAmbient { get; init; }
+
     protected override bool HasEnoughPictures => Count >= (animation_type == AnimationType.Loop ? 1 : 2);
 
     private int Count => (spritecontroller ??= Object.Find<SpriteController>())?.sprites.Count ?? 0;
@@ -14,7 +17,7 @@ public sealed class SpriteAnimation : FrameAnimation
     {
         foreach (var number in Order(forward))
         {
-            yield return Wait.Seconds(interval);
+            yield return IsAmbient ? Wait.AmbientSeconds(interval) : Wait.Seconds(interval);
             spritecontroller?.ChangeNum(number);
         }
     }

@@ -6,6 +6,9 @@ public abstract class TextureScroller : Component
     /// <summary>Hundredths of the picture in a second, to the right and up.</summary>
     public Vector2 speed;
 
+    /// <summary>Part of the motion that never stops, which goes on by <see cref="Time.AmbientDelta"/>.</summary>
+    public bool IsAmbient { get; init; }
+
     private Vector2 init_speed;
     private float offset_x;
     private float offset_y;
@@ -28,9 +31,9 @@ public abstract class TextureScroller : Component
         Object.Find<Sprite>()?.TextureOffset = new Vector2(offset_x, offset_y);
     }
 
-    private static float Advance(float offset, float speed)
+    private float Advance(float offset, float speed)
     {
-        var next = offset - Time.Delta * speed / 100;
+        var next = offset - (IsAmbient ? Time.AmbientDelta : Time.Delta) * speed / 100;
         return MathF.Abs(next) < 1 ? next : 0;
     }
 }
