@@ -43,10 +43,23 @@ internal sealed class PathTable(IReadOnlyList<(DrawingPath Path, Sheet? Sheet)> 
                 .ToList();
             if (said.Count == 0)
                 continue;
-            output.WriteLine(rows[i].Name.Trim());
+            output.WriteLine(Heading(rows, i));
             foreach (var (path, detail) in said)
                 output.WriteLine($"  {path}: {detail}");
         }
+    }
+
+    /// <summary>
+    /// A figure's name; an indented one, such as "  screen 3", takes that of its group before it up to the colon, as in
+    /// "Share of a core at rest: screen 3".
+    /// </summary>
+    private static string Heading(List<Figure> rows, int index)
+    {
+        var name = rows[index].Name;
+        if (!name.StartsWith(' '))
+            return name;
+        var group = rows.Take(index).Last(row => !row.Name.StartsWith(' ')).Name;
+        return group.Contains(':') ? $"{group[..group.IndexOf(':')]}: {name.Trim()}" : name.Trim();
     }
 
     private static string Value(Figure? figure) =>

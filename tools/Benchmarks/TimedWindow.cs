@@ -31,11 +31,12 @@ internal sealed class TimedWindow
     public List<Frame> Play(int frames) => [.. Enumerable.Range(0, frames).Select(_ => PlayFrame())];
 
     /// <summary>Plays that many frames with no press, and gives them with the share of a core that they took.</summary>
-    public (List<Frame> Frames, double CoreShare) Rest(int frames)
+    public AtRest Rest(int frames)
     {
         // A slow frame before would leave the pacer behind, and it would catch up at full speed.
         pacer.Skip();
-        return CoreShare.While(() => Play(frames));
+        var (played, share) = CoreShare.While(() => Play(frames));
+        return new AtRest(played, share);
     }
 
     /// <summary>Waits until the object can be pressed, presses it, and gives that many frames from the press on.</summary>

@@ -2,11 +2,19 @@ using static LanternFair.Game.Location;
 
 namespace LanternFair.Benchmarks;
 
-/// <summary>A hasty player's first walk round the test stage: every screen, and each close-up that it offers.</summary>
+/// <summary>
+/// A hasty player's first walk round the test stage, every screen and each close-up that it offers; then a stop on each
+/// screen.
+/// </summary>
 internal sealed class Tour(TimedWindow window)
 {
     private const int FramesOnAScreen = 30;
     private const int FramesInACloseUp = 15;
+
+    /// <summary>
+    /// A second after a move, for the workers to rasterise what it asked for; then the screen is at rest.
+    /// </summary>
+    private const int Settling = 60;
 
     private static readonly int[] Screens =
     [
@@ -31,24 +39,14 @@ internal sealed class Tour(TimedWindow window)
     /// <inheritdoc cref="Moves"/>
     public List<(string Pressed, double Milliseconds)> CloseUps { get; } = [];
 
-    /// <summary>
-    /// The median frame of each screen at rest. Its quickest would shrug off whatever else the machine is doing, but
-    /// since only what changes is painted, the quickest may be one that painted nothing at all.
-    /// </summary>
-    public Dictionary<int, double> Usual { get; } = [];
-
-    /// <summary>The share of the window painted in the median frame of each screen at rest.</summary>
-    public Dictionary<int, double> Painted { get; } = [];
-
     public void Walk()
     {
         window.WaitFor("BtnMoveCenter");
         foreach (var screen in Screens)
         {
-            GoTo(screen);
-            var frames = window.Play(FramesOnAScreen);
-            Usual[screen] = frames.Select(frame => frame.Milliseconds).Median();
-            Painted[screen] = frames.Select(frame => frame.Painted).Median();
+            Moves.AddRange(GoTo(screen));
+            // A look round before anything is opened.
+            window.Play(FramesOnAScreen);
             foreach (var closeUp in CloseUpsInReach())
             {
                 CloseUps.Add(Tap(closeUp, FramesInACloseUp));
@@ -57,14 +55,33 @@ internal sealed class Tour(TimedWindow window)
         }
     }
 
-    public void GoTo(int screen)
+    /// <summary>
+    /// Goes back to each screen in the order of the walk, and plays it at rest. The way there is not counted among the
+    /// moves, which are those of a first walk.
+    /// </summary>
+    public List<(int Screen, AtRest Stay)> RestOnEach(int frames)
     {
+        var rests = new List<(int, AtRest)>(Screens.Length);
+        foreach (var screen in Screens)
+        {
+            GoTo(screen);
+            window.Play(Settling);
+            rests.Add((screen, window.Rest(frames)));
+        }
+        return rests;
+    }
+
+    /// <summary>Presses the way to the screen, and gives the slowest frame after each press.</summary>
+    private List<(string Pressed, double Milliseconds)> GoTo(int screen)
+    {
+        var moves = new List<(string, double)>();
         while (game.screen.now_screen != screen)
         {
             // The test stage has no arrow to the right, but its signpost leads the same way.
             var way = Routes.NextPress(game.screen.now_screen, screen).Replace("BtnMoveRight", "Sc02_Signpost");
-            Moves.Add(Tap(way, FramesOnAScreen));
+            moves.Add(Tap(way, FramesOnAScreen));
         }
+        return moves;
     }
 
     private List<string> CloseUpsInReach() =>
