@@ -41,7 +41,19 @@ internal struct DrawItem
 
     public readonly int Queue => Graphic.DrawQueue ?? Place.Layer.DrawQueue();
 
-    public readonly Color Color => Graphic.Tint with { A = Math.Min(1, Place.Opacity) };
+    /// <summary>
+    /// Its tint with its opacity. Motion that never stops changes opacity by steps of <see cref="OpacityStep"/>, too
+    /// small to see, so that a thing that dims and brightens for ever is painted less often.
+    /// </summary>
+    public readonly Color Color =>
+        Graphic.Tint with
+        {
+            A = IsAmbient
+                ? MathF.Round(Math.Min(1, Place.Opacity) / OpacityStep) * OpacityStep
+                : Math.Min(1, Place.Opacity),
+        };
+
+    private const float OpacityStep = 1 / 64f;
 
     public static float ZoomOf(Matrix3x2 m) => Math.Max(float.Hypot(m.M11, m.M12), float.Hypot(m.M21, m.M22));
 }

@@ -10,6 +10,12 @@ public sealed class Renderer : IDisposable
     private const float LargestZoom = 4;
     private const int SampleSide = 32;
 
+    /// <summary>
+    /// The bloom's strength changes by this much at a time, too little to see, so that as it breathes the glow is laid
+    /// anew in fewer frames.
+    /// </summary>
+    private const float BloomStep = 1 / 50f;
+
     private readonly DrawList list = new();
     private readonly PictureCache cache = new();
     private readonly Brushes brushes = new();
@@ -18,6 +24,7 @@ public sealed class Renderer : IDisposable
     private readonly Painter painter;
     private readonly BloomPass bloom;
     private readonly Damage damage = new();
+    private readonly Holds holds = new();
 
     /// <summary>How the frame being drawn comes out; it becomes what the target shows.</summary>
     private Shown next = new();
@@ -51,9 +58,10 @@ public sealed class Renderer : IDisposable
     public void Capture()
     {
         list.Collect();
+        holds.Begin();
         var main = Camera.Main;
         var intensity = main?.Object.Find<Bloom>() is { Enabled: true } effect ? effect.Intensity : 0;
-        camera = (main?.Background ?? Color.Black, Tone.Of(main), intensity);
+        camera = (main?.Background ?? Color.Black, Tone.Of(main), BloomSteps(intensity));
     }
 
     /// <summary>
@@ -152,9 +160,15 @@ public sealed class Renderer : IDisposable
         // At rest a picture sits on whole pixels, to be sharp; on the move it glides between them.
         toWindow = Matrix3x2.CreateScale(1 / item.Raster.Scale) * toWindow;
         item.IsAligned = !item.IsMoving && IsWhole(toWindow.M11, toWindow.M12) && IsWhole(toWindow.M21, toWindow.M22);
-        item.ToWindow = (item.IsAligned ? Round(toWindow) : toWindow).ToSkia();
+        item.ToWindow = item.IsAligned
+            ? Round(toWindow).ToSkia()
+            : holds.Hold(item.Graphic, item.Raster, toWindow.ToSkia());
         return true;
     }
+
+    /// <summary>Any strength above none keeps a step, so that the field is bloomed just as before.</summary>
+    private static float BloomSteps(float intensity) =>
+        intensity > 0 ? Math.Max(BloomStep, MathF.Round(intensity / BloomStep) * BloomStep) : 0;
 
     private static long ScreenBytes(Letterbox view) => (long)(4 * view.Area.Width * view.Area.Height);
 
