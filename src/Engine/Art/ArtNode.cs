@@ -71,6 +71,9 @@ public sealed class ArtNode
 
     public bool StartsOff => HasClass(element, "off");
 
+    /// <summary>Whether its paint stays upright while what it hangs from turns.</summary>
+    public bool IsUpright => HasClass(element, "upright");
+
     /// <summary>The object's own paint, or each of its frames.</summary>
     public IReadOnlyList<ArtPicture> Pictures => pictures;
 

@@ -60,6 +60,8 @@ internal sealed class DrawList
     {
         var unit = 1 / place.Layer.PixelsPerUnit();
         var toScreen = Matrix3x2.CreateScale(new Vector2(unit, -unit) * graphic.Scale) * place.ToScreen;
+        if (graphic is Sprite { IsUpright: true })
+            toScreen = Upright(toScreen);
         var before = placesBefore.GetValueOrDefault(graphic, new Place(toScreen, double.NegativeInfinity));
         var moved = toScreen != before.ToScreen ? Time.Now : before.Moved;
         places[graphic] = new Place(toScreen, moved);
@@ -82,6 +84,13 @@ internal sealed class DrawList
                 IsAmbient = isAmbient || graphic.IsAmbient,
             }
         );
+    }
+
+    /// <summary>The same origin and the same lengths along each axis, turned back upright.</summary>
+    private static Matrix3x2 Upright(Matrix3x2 m)
+    {
+        var (across, down) = (float.Hypot(m.M11, m.M12), float.Hypot(m.M21, m.M22));
+        return new Matrix3x2(across, 0, 0, m.GetDeterminant() < 0 ? -down : down, m.M31, m.M32);
     }
 
     /// <param name="Moved">When it last moved, by <see cref="Time.Now"/>.</param>

@@ -28,4 +28,10 @@ public sealed class Sprite : Graphic
     /// <summary>Slides the picture round inside the object's clip box: 1 is the box's whole width or height.</summary>
     /// <remarks>It is the window on the picture that moves, so a growing x carries the picture to the left.</remarks>
     public Vector2 TextureOffset { get; set; }
+
+    /// <summary>
+    /// Stays upright about its object's origin however its ancestors turn it, as the soft glow round a swinging
+    /// lantern, which looks the same either way and costs far less to draw upright.
+    /// </summary>
+    public bool IsUpright { get; set; }
 }

@@ -43,7 +43,7 @@ public static class Art
 
         var body = Ambience.Animate(obj, node);
         if (node.Pictures.Count > 0)
-            Ambience.Animate(body.Add(new Sprite { Picture = node.Pictures[0] }), node);
+            Ambience.Animate(body.Add(new Sprite { Picture = node.Pictures[0], IsUpright = node.IsUpright }), node);
 
         foreach (var child in node.Children.Where(child => include(child.Name)))
             Fill(new SceneObject(child.Name, body) { LocalPosition = Offset(node, child, obj.Layer) }, child, include);
