@@ -7,7 +7,7 @@ public sealed class DesktopApp : IDisposable
     public const string FirstFrameMessage = "Drawing ";
 
     /// <summary>Set to 1 to draw without OpenGL, or to 0 to draw with it even where the driver draws in software.</summary>
-    private const string RasterVariable = "LANTERNFAIR_RASTER";
+    public const string RasterVariable = "LANTERNFAIR_RASTER";
     private const string IconDrawing = "WindowIcon";
 
     private readonly FramePacer pacer = new();

@@ -58,7 +58,7 @@ internal sealed unsafe class GlPresenter(
     /// <summary>Leaves the window as it is when nothing has changed, which spares the copy and the swap.</summary>
     public void Present(bool whole)
     {
-        if (!whole && target.Changed.Count == 0)
+        if (!ChangedParts.AnyToShow(target.Changed, whole))
             return;
         target.CopyToFramebuffer();
         SDL_GL_SwapWindow(window);

@@ -9,7 +9,8 @@ internal sealed unsafe class RasterPresenter : IPresenter
 {
     private readonly SDL_Window* window;
     private readonly PixelTarget target = new(1, 1);
-    private readonly List<SDL_Rect> parts = [];
+    private readonly List<PixelRect> parts = [];
+    private readonly List<SDL_Rect> rects = [];
 
     /// <summary>The window's surface that was last drawn on; a new one holds nothing yet.</summary>
     private SDL_Surface* shown;
@@ -31,21 +32,10 @@ internal sealed unsafe class RasterPresenter : IPresenter
         var surface = SDL_GetWindowSurface(window);
         if (surface is null)
             return;
-        if (surface != shown)
-        {
-            whole = true;
-            shown = surface;
-        }
-        var (width, height) = (Math.Min(target.Width, surface->w), Math.Min(target.Height, surface->h));
-        parts.Clear();
-        if (whole)
-            parts.Add(new SDL_Rect { w = width, h = height });
-        else
-        {
-            foreach (var part in target.Changed)
-                parts.Add(Within(part, width, height));
-        }
-        parts.RemoveAll(static part => part.w <= 0 || part.h <= 0);
+        var isNew = surface != shown;
+        shown = surface;
+        var shared = ChangedParts.Shared(target.Width, target.Height, surface->w, surface->h);
+        ChangedParts.ToCopy(target.Changed, whole, isNew, shared, parts);
         if (parts.Count == 0)
             return;
 
@@ -60,8 +50,8 @@ internal sealed unsafe class RasterPresenter : IPresenter
         else
         {
             SDL_ConvertPixels(
-                width,
-                height,
+                shared.Width,
+                shared.Height,
                 SDL_PIXELFORMAT_BGRX32,
                 target.Pixels,
                 target.RowBytes,
@@ -70,33 +60,32 @@ internal sealed unsafe class RasterPresenter : IPresenter
                 surface->pitch
             );
         }
-        var rects = CollectionsMarshal.AsSpan(parts);
-        fixed (SDL_Rect* first = rects)
-            SDL_UpdateWindowSurfaceRects(window, first, rects.Length);
+        rects.Clear();
+        foreach (var part in parts)
+            rects.Add(
+                new SDL_Rect
+                {
+                    x = part.X,
+                    y = part.Y,
+                    w = part.Width,
+                    h = part.Height,
+                }
+            );
+        var span = CollectionsMarshal.AsSpan(rects);
+        fixed (SDL_Rect* first = span)
+            SDL_UpdateWindowSurfaceRects(window, first, span.Length);
     }
 
     /// <summary>Copies a part that lies within both the frame and the surface, row by row.</summary>
-    private void Copy(SDL_Rect part, byte* from, SDL_Surface* surface)
+    private void Copy(PixelRect part, byte* from, SDL_Surface* surface)
     {
         var to = (byte*)surface->pixels;
-        var length = part.w * 4;
-        for (var y = part.y; y < part.y + part.h; y++)
+        var length = part.Width * 4;
+        for (var y = part.Y; y < part.Y + part.Height; y++)
         {
-            var row = new Span<byte>(from + (long)y * target.RowBytes + part.x * 4, length);
-            row.CopyTo(new Span<byte>(to + (long)y * surface->pitch + part.x * 4, length));
+            var row = new Span<byte>(from + (long)y * target.RowBytes + part.X * 4, length);
+            row.CopyTo(new Span<byte>(to + (long)y * surface->pitch + part.X * 4, length));
         }
-    }
-
-    private static SDL_Rect Within(PixelRect part, int width, int height)
-    {
-        var (x, y) = (Math.Clamp(part.X, 0, width), Math.Clamp(part.Y, 0, height));
-        return new SDL_Rect
-        {
-            x = x,
-            y = y,
-            w = Math.Clamp(part.X + part.Width, 0, width) - x,
-            h = Math.Clamp(part.Y + part.Height, 0, height) - y,
-        };
     }
 
     public void Dispose() => target.Dispose();
