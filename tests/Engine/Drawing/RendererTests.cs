@@ -127,6 +127,31 @@ public sealed class RendererTests : IDisposable
         Assert.Contains(row, red => red is > 40 and < 215);
     }
 
+    /// <summary>
+    /// A turned picture is smoothed only where it holds anything: it must come out as its parts would, each turned on
+    /// its own, also at the edge of a tile that holds nothing but is next to one that does. Smoothing works out where
+    /// a pixel falls from the image's own corner, which is another for each part, and may then round a channel the
+    /// other way; a pixel left out would differ by far more.
+    /// </summary>
+    [Theory]
+    [InlineData(30)]
+    [InlineData(-7.5f)]
+    public void APictureTurnedWithGapsComesOutAsItsPartsTurnedAlone(float degrees)
+    {
+        card.Active = false;
+        var gap = Art.Build("Gap", Layer.Field);
+        foreach (var name in (string[])["Both", "One", "Other"])
+            gap[name].LocalAngles = new(0, 0, degrees);
+        using var shot = Screenshot.Take();
+        for (var y = 0; y < 200; y++)
+        for (var x = 0; x < Screen.Width; x++)
+        {
+            var (alone, together) = (shot.RgbAt(x, 600 + y), shot.RgbAt(x, 200 + y));
+            for (var shift = 0; shift < 24; shift += 8)
+                Assert.InRange((together >> shift & 255) - (alone >> shift & 255), -1, 1);
+        }
+    }
+
     [Fact]
     public void PrintInADrawingUsesThePackagedFont() =>
         Assert.Equal([0x00ff00, Navy], [RgbAt(417, 106), RgbAt(432, 106)]);

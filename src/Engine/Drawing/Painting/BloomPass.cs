@@ -121,7 +121,7 @@ internal sealed class BloomPass(Brushes brushes) : IDisposable
     {
         canvas.Save();
         canvas.SetMatrix(Shrink(view).Invert());
-        patches.Paint(canvas, image!, lit, SKPoint.Empty, opening, Brushes.Smooth, null);
+        patches.Paint(canvas, image!, lit, null, SKPoint.Empty, opening, Brushes.Smooth, null);
         canvas.Restore();
     }
 

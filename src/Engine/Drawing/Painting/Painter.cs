@@ -74,6 +74,7 @@ internal sealed class Painter(Brushes brushes)
             canvas,
             raster.Image,
             raster.Seen,
+            raster.Touching,
             raster.Area.Location,
             opening,
             item.IsAligned ? SKSamplingOptions.Default : Brushes.Smooth,

@@ -8,10 +8,15 @@ internal sealed class PatchPainter
     private readonly List<SKRect> parts = [];
 
     /// <param name="corner">Where the image's top left corner goes on the canvas.</param>
+    /// <param name="touched">
+    /// Where the image holds any pixel at all, with the pixels round it: outside, a smoothed pixel comes out clear.
+    /// None where the image is never turned.
+    /// </param>
     public void Paint(
         SKCanvas canvas,
         SKImage image,
         List<SKRectI> patches,
+        SKPath? touched,
         SKPoint corner,
         Opening opening,
         SKSamplingOptions sampling,
@@ -20,10 +25,16 @@ internal sealed class PatchPainter
     {
         canvas.Translate(corner);
         var toWindow = canvas.TotalMatrix;
-        // Turned, the patches' edges would fall between pixels, where one might be left out or blended twice.
+        // Turned, the patches' edges would fall between pixels, where one might be left out or blended twice. Drawn in
+        // one piece, clipped to the pixels whose centres fall on what it touches, it is smoothed only where that can
+        // give anything but clear.
         if (toWindow is not { SkewX: 0, SkewY: 0 })
         {
+            canvas.Save();
+            if (touched is not null)
+                canvas.ClipPath(touched, antialias: false);
             canvas.DrawImage(image, 0, 0, sampling, paint);
+            canvas.Restore();
             return;
         }
 

@@ -57,6 +57,15 @@ internal static class Patches
         }
     }
 
+    /// <summary>The patches as one shape.</summary>
+    public static SKPath Outline(List<SKRectI> patches)
+    {
+        using var outline = new SKPathBuilder();
+        foreach (var patch in patches)
+            outline.AddRect(patch);
+        return outline.Detach();
+    }
+
     private static bool Holds(ReadOnlySpan<uint> pixels, SKRectI whole, SKRectI part, uint least, uint most)
     {
         part.Intersect(whole);

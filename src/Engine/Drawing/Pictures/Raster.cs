@@ -32,6 +32,7 @@ internal sealed class Raster : IDisposable
         Glow = new Glow(lit, Drawn, scale);
         Patches.FindSeen(pixmap, (int)MathF.Ceiling(SeenTile * scale), Seen);
         Patches.FindTouched(pixmap, (int)MathF.Ceiling(SeenTile * scale), Touched);
+        Touching = Patches.Outline(Touched);
         Patches.FindSolid(pixmap, (int)MathF.Ceiling(SolidTile * scale), Solid);
     }
 
@@ -54,6 +55,9 @@ internal sealed class Raster : IDisposable
 
     /// <summary>The parts of the image that hold any pixel at all, however faint: the most that it can change.</summary>
     public List<SKRectI> Touched { get; } = [];
+
+    /// <summary><see cref="Touched"/> as one shape, in the image's pixels.</summary>
+    public SKPath Touching { get; }
 
     /// <summary>The parts of the image that are opaque.</summary>
     public List<SKRectI> Solid { get; } = [];
@@ -146,6 +150,7 @@ internal sealed class Raster : IDisposable
     {
         Image.Dispose();
         Glow.Dispose();
+        Touching.Dispose();
     }
 
     /// <summary>A copy of a part with no gaps between its rows. Skia's own copy would keep them at their full length.</summary>
