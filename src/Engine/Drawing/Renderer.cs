@@ -249,14 +249,19 @@ public sealed class Renderer : IDisposable
             PaintField(target, under, field, pass, view, covered);
             under.Restore();
         }
-        using var painted = target.Under.Snapshot();
+        // In memory the kept field's rows are copied as they are; a device draws it.
+        var pixels = target as PixelTarget;
+        using var painted = pixels is null ? target.Under.Snapshot() : null;
         occlusion.Find(laid, view);
         for (var i = 0; i < damage.Passes.Count; i++)
         {
             var pass = damage.Passes[i];
             target.Canvas.Save();
             target.Canvas.ClipRegion(pass.Clip!);
-            CopyInto(target.Canvas, painted, pass);
+            if (pixels is not null)
+                pixels.CopyFrom(target.Under, pass.Parts);
+            else
+                CopyInto(target.Canvas, painted!, pass);
             bloom.Paint(target.Canvas, view, occlusion.Behind(0) with { Pass = pass });
             Lay(target, laid, pass, view, occlusion, 0);
             target.Canvas.Restore();

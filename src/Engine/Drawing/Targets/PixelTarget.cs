@@ -40,6 +40,21 @@ public sealed class PixelTarget : DrawTarget
         return jpeg.ToArray();
     }
 
+    /// <summary>Puts the pixels of a surface of the same size and kind in place of its own, within the parts.</summary>
+    internal void CopyFrom(SKSurface other, ReadOnlySpan<SKRectI> parts)
+    {
+        using var from = other.PeekPixels();
+        using var to = Surface.PeekPixels();
+        var source = from.GetPixelSpan<uint>();
+        var destination = to.GetPixelSpan<uint>();
+        foreach (var part in parts)
+        {
+            var within = SKRectI.Intersect(part, SKRectI.Create(Width, Height));
+            for (var y = within.Top; y < within.Bottom; y++)
+                source.Slice(y * Width + within.Left, within.Width).CopyTo(destination[(y * Width + within.Left)..]);
+        }
+    }
+
     /// <param name="parts">Each pixel in them once.</param>
     internal void Recolour(Tone tone, ReadOnlySpan<SKRectI> parts)
     {
