@@ -205,10 +205,19 @@ public sealed class Renderer : IDisposable
         var before = target.Shown;
         var isBloomed = next.Setting.IsBloomed;
         next.Bloom = isBloomed ? camera.Bloom : 0;
-        if (isBloomed && damage.Parts.Count == 0 && next.Bloom == before.Bloom)
+        // The thumbnail is made of the field alone.
+        if (isBloomed && !damage.HasFieldChanges && next.Bloom == before.Bloom)
         {
             before.Glows.CopyTo(next.Glows);
             before.Lit.CopyTo(next.Lit);
+            next.HasGlows = true;
+            if (damage.Parts.Count > 0)
+                bloom.Keep();
+            return;
+        }
+        if (!isBloomed && !before.HasGlows)
+        {
+            next.ClearGlows();
             return;
         }
         if (isBloomed)

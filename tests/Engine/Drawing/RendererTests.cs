@@ -78,6 +78,34 @@ public sealed class RendererTests : IDisposable
         Assert.Equal([0x4c4c4c, Red], [RgbAt(250, 500), RgbAt(320, 568)]);
     }
 
+    /// <summary>The bloom of a frame is gathered anew when the field changes, though its strength stays the same.</summary>
+    [Fact]
+    public void AGlowFollowsItsPictureUnderBloomOfTheSameStrength()
+    {
+        var camera = new SceneObject("Camera");
+        camera.Add(new Camera { OrthographicSize = 5.68f });
+        camera.Add(new Bloom { Intensity = 1 });
+        using var renderer = new Renderer();
+        using var kept = new PixelTarget(320, 568);
+        renderer.Capture();
+        renderer.DrawWhenSharp(kept);
+        card["Bulb"].LocalPosition += new Vector3(0.5f, -0.5f, 0);
+        renderer.Capture();
+        renderer.DrawWhenSharp(kept);
+
+        using var fresh = new Renderer();
+        using var whole = new PixelTarget(320, 568);
+        fresh.Capture();
+        fresh.DrawWhenSharp(whole);
+        for (var y = 0; y < 150; y++)
+        for (var x = 0; x < 150; x++)
+        {
+            var (one, other) = (kept.RgbAt(x, y), whole.RgbAt(x, y));
+            for (var shift = 0; shift < 24; shift += 8)
+                Assert.InRange((one >> shift & 255) - (other >> shift & 255), -2, 2);
+        }
+    }
+
     [Fact]
     public void APictureWithClearPartsIsDrawnWhole()
     {

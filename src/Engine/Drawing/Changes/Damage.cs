@@ -42,6 +42,9 @@ internal sealed class Damage : IDisposable
     /// <summary>Whether the whole target is to be painted, bars and all.</summary>
     public bool IsWhole { get; private set; }
 
+    /// <summary>Whether the field's own items changed, as far as <see cref="Find"/> tells.</summary>
+    public bool HasFieldChanges => fieldParts.Count > 0;
+
     /// <summary>Whether anything changed but motion that never stops, as far as the target's last frame tells.</summary>
     public bool IsLively { get; private set; }
 

@@ -24,6 +24,19 @@ internal sealed class Shown
 
     public float Bloom { get; set; }
 
+    /// <summary>Whether <see cref="Glows"/> or <see cref="Lit"/> may hold anything.</summary>
+    public bool HasGlows { get; set; } = true;
+
+    /// <summary>Clears the bloom's thumbnail and squares, unless they are clear already.</summary>
+    public void ClearGlows()
+    {
+        if (!HasGlows)
+            return;
+        Array.Clear(Glows);
+        Array.Clear(Lit);
+        HasGlows = false;
+    }
+
     public void Begin(Setting setting, int fieldCount)
     {
         looks.Clear();

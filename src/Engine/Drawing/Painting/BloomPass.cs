@@ -50,6 +50,7 @@ internal sealed class BloomPass(Brushes brushes) : IDisposable
         }
         if (isLaid)
             pixels.CopyTo(now.Glows);
+        now.HasGlows = isLaid;
 
         Array.Clear(now.Lit);
         if (isLaid)
@@ -112,6 +113,13 @@ internal sealed class BloomPass(Brushes brushes) : IDisposable
         using var pixmap = glows.Surface.PeekPixels();
         MakeDarkClear(pixmap, Math.Min(1, intensity));
         Patches.FindSeen(pixmap, LitTile, lit);
+        image?.Dispose();
+        image = glows.Surface.Snapshot();
+    }
+
+    /// <summary>Readies the thumbnail gathered last to be laid again, as it is.</summary>
+    public void Keep()
+    {
         image?.Dispose();
         image = glows.Surface.Snapshot();
     }
