@@ -37,6 +37,9 @@ public static class Time
     /// </summary>
     public static void KeepPace() => Own.IsPaced = true;
 
+    /// <summary>Whether <see cref="KeepPace"/> has been called since this frame began.</summary>
+    public static bool IsPaced => Own.IsPaced;
+
     public static float RealDelta => Own.RealDelta;
     public static double Now => Own.Now;
     public static double RealNow => Own.RealNow;

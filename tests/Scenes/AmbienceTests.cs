@@ -64,6 +64,13 @@ public sealed class AmbienceTests : SmallScene
         App.Frames(90);
         Assert.Equal(30, Turns(60));
 
+        // What the game moves out of sight does not count.
+        var hidden = new SceneObject("Hidden") { Opacity = 0 };
+        hidden.Add(new PositionTween { To = Vector3.One, Duration = 5 }).PlayForward();
+        App.Frames(2);
+        Assert.Equal(30, Turns(60));
+        hidden.Destroy();
+
         // A move that only the drawing sees.
         App.Start(Slide(card));
         Assert.InRange(Turns(60), 59, 60);

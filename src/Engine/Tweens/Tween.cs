@@ -55,7 +55,8 @@ public abstract class Tween : Component
 
     internal override void OnTweenFrame()
     {
-        if (!IsAmbient)
+        // What the game moves out of sight leaves the motion that never stops in its steps.
+        if (!IsAmbient && !Time.IsPaced && Placement.Of(Object) is { Opacity: > 0, Clip.IsEmpty: false })
             Time.KeepPace();
         var delta =
             InRealTime ? Time.RealDelta
