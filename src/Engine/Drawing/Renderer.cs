@@ -6,6 +6,9 @@ namespace LanternFair.Engine;
 public sealed class Renderer : IDisposable
 {
     private const int BudgetInScreens = 13;
+
+    /// <summary>Of the budget, what pictures kept at each step of their turn may take.</summary>
+    private const int TurnedBudgetInScreens = 6;
     private const long LargestBudget = 256 << 20;
     private const float LargestZoom = 4;
     private const int SampleSide = 32;
@@ -25,6 +28,7 @@ public sealed class Renderer : IDisposable
     private readonly BloomPass bloom;
     private readonly Damage damage = new();
     private readonly Holds holds = new();
+    private readonly KeptTurns turns = new();
 
     /// <summary>How the frame being drawn comes out; it becomes what the target shows.</summary>
     private Shown next = new();
@@ -59,6 +63,7 @@ public sealed class Renderer : IDisposable
     {
         list.Collect();
         holds.Begin();
+        turns.Begin();
         var main = Camera.Main;
         var intensity = main?.Object.Find<Bloom>() is { Enabled: true } effect ? effect.Intensity : 0;
         camera = (main?.Background ?? Color.Black, Tone.Of(main), BloomSteps(intensity));
@@ -72,6 +77,7 @@ public sealed class Renderer : IDisposable
     {
         var view = new Letterbox(target.Width, target.Height);
         cache.Budget = Math.Min(LargestBudget, ScreenBytes(view) * BudgetInScreens);
+        cache.TurnedBudget = ScreenBytes(view) * TurnedBudgetInScreens;
         cache.Begin();
         var ready = true;
         var items = list.Items;
@@ -154,11 +160,15 @@ public sealed class Renderer : IDisposable
             return false;
         if (item.Raster is null)
             return true;
-        if (device is not null)
-            item.Raster.MoveTo(device);
 
         // At rest a picture sits on whole pixels, to be sharp; on the move it glides between them.
         toWindow = Matrix3x2.CreateScale(1 / item.Raster.Scale) * toWindow;
+        var upright = item.Raster;
+        turns.Keep(ref item, toWindow, cache);
+        if (device is not null)
+            item.Raster?.MoveTo(device);
+        if (item.Raster != upright)
+            return true;
         item.IsAligned = !item.IsMoving && IsWhole(toWindow.M11, toWindow.M12) && IsWhole(toWindow.M21, toWindow.M22);
         item.ToWindow = item.IsAligned
             ? Round(toWindow).ToSkia()

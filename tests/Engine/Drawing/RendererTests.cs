@@ -180,6 +180,62 @@ public sealed class RendererTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// Held at a turn on its own, the square comes to be drawn from a raster made at that turn, sharper than one
+    /// smoothed as it is turned. Where it lies is the middle of its red, which either way is the middle of the turned
+    /// square: no edge may be more than a quarter of a pixel out, and so neither may that middle.
+    /// </summary>
+    [Theory]
+    [InlineData(20)]
+    [InlineData(-3)]
+    public void APictureThatTurnsInPlaceOnItsOwnIsKeptTurnedWhereItIs(float degrees)
+    {
+        var turning = new RotationTween
+        {
+            From = new(0, 0, degrees),
+            To = new(0, 0, degrees),
+            IsAmbient = true,
+        };
+        card["Square"].Add(turning).PlayForward();
+        // Its corner, which it turns about, between pixels.
+        card["Square"].LocalPosition += new Vector3(0.0037f, -0.0052f, 0);
+        app.Frames();
+        using var smoothed = new PixelTarget(451, 800);
+        using (var fresh = new Renderer())
+        {
+            fresh.Capture();
+            fresh.DrawWhenSharp(smoothed);
+        }
+
+        using var renderer = new Renderer();
+        using var kept = new PixelTarget(451, 800);
+        Assert.True(
+            SpinWait.SpinUntil(
+                () =>
+                {
+                    app.Frames();
+                    renderer.Capture();
+                    renderer.DrawWhenSharp(kept);
+                    return Middle(kept) != Middle(smoothed);
+                },
+                TimeSpan.FromMinutes(1)
+            )
+        );
+        Assert.InRange(Vector2.Distance(Middle(kept), Middle(smoothed)), 0, 0.25f);
+
+        static Vector2 Middle(PixelTarget target)
+        {
+            var (sum, weight) = (Vector2.Zero, 0f);
+            for (var y = 270; y < 430; y++)
+            for (var x = 90; x < 270; x++)
+            {
+                var red = target.RgbAt(x, y) >> 16;
+                (sum, weight) = (sum + red * new Vector2(x, y), weight + red);
+            }
+            return sum / weight;
+        }
+    }
+
     [Fact]
     public void PrintInADrawingUsesThePackagedFont() =>
         Assert.Equal([0x00ff00, Navy], [RgbAt(417, 106), RgbAt(432, 106)]);

@@ -18,6 +18,7 @@ internal sealed class PictureCache : IDisposable
     private readonly HashSet<ArtFile> failed = [];
     private RasterJob? parsing;
     private long drawing;
+    private long turnedBytes;
 
     /// <summary>The bytes to keep. What is on screen is kept even beyond it.</summary>
     public long Budget { get; set; }
@@ -58,6 +59,8 @@ internal sealed class PictureCache : IDisposable
                 continue;
             pending.RemoveAt(i);
             Bytes += job.Raster?.Bytes ?? 0;
+            if (job.Turn != default)
+                turnedBytes += job.Raster?.Bytes ?? 0;
             if (job.Error is { } error && failed.Add(job.Picture.File))
                 Run.Fault(new InvalidDataException($"{job.Picture.File.Name} cannot be drawn.", error));
         }
@@ -73,6 +76,28 @@ internal sealed class PictureCache : IDisposable
         raster = shown?.Raster;
         return shown is not null;
     }
+
+    /// <summary>
+    /// The picture turned, if it has been made so; else asks for it, and for the turns on either side, unless that
+    /// would take more than <see cref="TurnedBudget"/>.
+    /// </summary>
+    public Raster? TryGetTurned(ArtPicture picture, float scale, Turn turn)
+    {
+        var wanted = FindTurned(picture, scale, turn) ?? RequestTurned(picture, scale, turn);
+        foreach (var step in (int[])[-1, 1])
+        {
+            var next = turn with { Step = turn.Step + step };
+            if (FindTurned(picture, scale, next) is null)
+                RequestTurned(picture, scale, next);
+        }
+        if (wanted is not { IsDone: true })
+            return null;
+        wanted.LastUsed = drawing;
+        return wanted.Raster;
+    }
+
+    /// <summary>The bytes that pictures kept turned may take, of <see cref="Budget"/>.</summary>
+    public long TurnedBudget { get; set; }
 
     /// <summary>Has these made ahead of time, in this order, in place of whatever was expected before.</summary>
     public void Expect(IEnumerable<ArtPicture> pictures, float scale)
@@ -129,6 +154,37 @@ internal sealed class PictureCache : IDisposable
         warmedUp.Dispose();
     }
 
+    private RasterJob? FindTurned(ArtPicture picture, float scale, Turn turn)
+    {
+        if (!jobs.TryGetValue(picture, out var scales))
+            return null;
+        foreach (var job in scales)
+        {
+            if (job.Turn == turn && Stretch(job.Scale, scale) <= SameScale)
+                return job;
+        }
+        return null;
+    }
+
+    private RasterJob? RequestTurned(ArtPicture picture, float scale, Turn turn)
+    {
+        // The turn least lately drawn makes room, unless every one was drawn in this frame.
+        if (turnedBytes > TurnedBudget)
+        {
+            var oldest = Unused()
+                .Where(static job => job is { IsDone: true } && job.Turn != default)
+                .MinBy(static job => job.LastUsed);
+            if (oldest is null)
+                return null;
+            Drop(oldest);
+        }
+        var job = new RasterJob(picture, scale, turn) { LastUsed = drawing };
+        jobs[picture].Add(job);
+        pending.Add(job);
+        workers.Add(job.Run, isUrgent: false);
+        return job;
+    }
+
     private RasterJob Request(ArtPicture picture, float scale, bool isUrgent)
     {
         if (!jobs.TryGetValue(picture, out var scales))
@@ -137,7 +193,7 @@ internal sealed class PictureCache : IDisposable
         RasterJob? job = null;
         foreach (var other in scales)
         {
-            if (Stretch(other.Scale, scale) <= SameScale)
+            if (other.Turn == default && Stretch(other.Scale, scale) <= SameScale)
                 job = other;
         }
 
@@ -162,6 +218,7 @@ internal sealed class PictureCache : IDisposable
         {
             if (
                 job.IsDone
+                && job.Turn == default
                 && job.Scale * MostStretch >= scale
                 && (best is null || Stretch(job.Scale, scale) < Stretch(best.Scale, scale))
             )
@@ -208,7 +265,11 @@ internal sealed class PictureCache : IDisposable
     private void Drop(RasterJob job)
     {
         if (!pending.Remove(job))
+        {
             Bytes -= job.Raster?.Bytes ?? 0;
+            if (job.Turn != default)
+                turnedBytes -= job.Raster?.Bytes ?? 0;
+        }
         jobs[job.Picture].Remove(job);
         job.Dispose();
     }

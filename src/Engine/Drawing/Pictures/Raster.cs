@@ -74,10 +74,12 @@ internal sealed class Raster : IDisposable
 
     /// <summary>Null when the picture shows nothing. Safe from any thread.</summary>
     /// <param name="inHaste">Shares a large picture out among the processors, in bands.</param>
-    public static Raster? Of(ArtPicture picture, float scale, bool inHaste)
+    /// <param name="turn">Made turned about its origin already, and shifted by less than a pixel.</param>
+    public static Raster? Of(ArtPicture picture, float scale, bool inHaste, Turn turn = default)
     {
         var commands = VectorArt.Of(picture);
-        var area = SKRectI.Ceiling(SKMatrix.CreateScale(scale, scale).MapRect(commands.CullRect), outwards: true);
+        var placing = SKMatrix.CreateScale(scale, scale).PostConcat(turn.Matrix);
+        var area = SKRectI.Ceiling(placing.MapRect(commands.CullRect), outwards: true);
         area.Inflate(Margin, Margin);
         if (IsFixedToPage(picture))
             area.Intersect(Page(scale));
@@ -125,7 +127,7 @@ internal sealed class Raster : IDisposable
             );
             rows.Canvas.Clear();
             rows.Canvas.Translate(-area.Left, -area.Top - top);
-            rows.Canvas.Scale(scale);
+            rows.Canvas.Concat(in placing);
             rows.Canvas.DrawPicture(commands);
         }
     }

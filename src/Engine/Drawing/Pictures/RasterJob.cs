@@ -1,7 +1,7 @@
 namespace LanternFair.Engine;
 
 /// <summary>A picture wanted at one scale, and in time its pixels. A worker runs it; the game's thread owns it.</summary>
-internal sealed class RasterJob(ArtPicture picture, float scale) : IDisposable
+internal sealed class RasterJob(ArtPicture picture, float scale, Turn turn = default) : IDisposable
 {
     private readonly Lock gate = new();
     private int taken;
@@ -10,6 +10,9 @@ internal sealed class RasterJob(ArtPicture picture, float scale) : IDisposable
 
     public ArtPicture Picture => picture;
     public float Scale => scale;
+
+    /// <summary>None but for a picture that is kept turned, at one of its turns.</summary>
+    public Turn Turn => turn;
     public bool IsDone => done;
 
     /// <summary>Once done: the pixels, or null for a picture that shows nothing or could not be drawn.</summary>
@@ -34,7 +37,7 @@ internal sealed class RasterJob(ArtPicture picture, float scale) : IDisposable
         Raster? made = null;
         try
         {
-            made = Raster.Of(picture, scale, inHaste: IsUrgent);
+            made = Raster.Of(picture, scale, inHaste: IsUrgent, turn);
         }
         catch (Exception error)
         {

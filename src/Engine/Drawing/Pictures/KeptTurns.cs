@@ -1,0 +1,127 @@
+using SkiaSharp;
+
+namespace LanternFair.Engine;
+
+/// <summary>
+/// Pictures that turn to and fro in place on their own, as a lantern that sways on its hook, drawn from rasters made at
+/// their turn, a step of it at a time, rather than smoothed pixel by pixel as they are turned in every frame.
+/// </summary>
+internal sealed class KeptTurns
+{
+    /// <summary>
+    /// How far a step of the turn may leave an edge from where it really is: with the eighth of a pixel that the shift
+    /// may be out, no more than a quarter.
+    /// </summary>
+    private const float Reach = 3 / 16f;
+
+    /// <summary>Larger pictures would take too much memory at every step of their turn.</summary>
+    private const int MostPixels = 200 * 200;
+
+    private const float Tolerance = 1e-3f;
+
+    /// <summary>The most steps of a turn that are kept for one picture: some degrees each way.</summary>
+    private const int MostSteps = 64;
+
+    /// <summary>Longer than motion that never stops keeps still between its steps.</summary>
+    private const int StillSteps = 4;
+
+    private readonly Dictionary<Graphic, (int Least, int Most)> ranges = [];
+    private Dictionary<Graphic, Decision> now = [];
+    private Dictionary<Graphic, Decision> before = [];
+
+    /// <summary>Starts a capture: each picture is decided on once in it, however many targets it is drawn on.</summary>
+    public void Begin()
+    {
+        (now, before) = (before, now);
+        now.Clear();
+        // What has gone from the screen is forgotten.
+        if (ranges.Count > 2 * before.Count + MostSteps)
+        {
+            foreach (var gone in ranges.Keys.Where(graphic => !before.ContainsKey(graphic)).ToList())
+                ranges.Remove(gone);
+        }
+    }
+
+    /// <summary>Puts a raster made turned in place of the item's, if it has one; else leaves the item as it is.</summary>
+    /// <param name="toWindow">Maps the item's raster to the window.</param>
+    public void Keep(ref DrawItem item, Matrix3x2 toWindow, PictureCache cache)
+    {
+        var graphic = item.Graphic;
+        if (!now.TryGetValue(graphic, out var decision) || decision.ToWindow != toWindow)
+        {
+            var hasLast = before.TryGetValue(graphic, out var last);
+            var still = hasLast && last.ToWindow == toWindow ? last.Still + 1 : 0;
+            // Between the steps of its turn it stays as it was drawn, and a raster made since waits for the next one;
+            // what has kept still for longer takes it at once.
+            var turn =
+                still is > 0 and < StillSteps ? last.Turn
+                : hasLast && last.ToWindow.Translation == toWindow.Translation && IsTurnedInPlace(item)
+                    ? TurnOf(item, toWindow)
+                : null;
+            if (turn is { } step && !IsWithinSteps(graphic, step.Step))
+                turn = null;
+            var made = turn is { } kept ? cache.TryGetTurned(item.Picture!, item.Raster!.Scale, kept) : null;
+            decision = new Decision(toWindow, made is null ? null : turn, made, still);
+            now[graphic] = decision;
+        }
+        if (decision.Turned is not { } turned)
+            return;
+        item.Raster = turned;
+        item.IsAligned = true;
+        item.ToWindow = SKMatrix.CreateTranslation(
+            MathF.Floor(Shifted(toWindow.M31)),
+            MathF.Floor(Shifted(toWindow.M32))
+        );
+    }
+
+    private static bool IsTurnedInPlace(in DrawItem item) =>
+        item is { IsAmbient: true, Raster: { } raster, Graphic: Sprite { TextureOffset.X: 0, TextureOffset.Y: 0 } }
+        && raster.Area.Width * raster.Area.Height <= MostPixels;
+
+    /// <summary>
+    /// Whether the graphic has kept within <see cref="MostSteps"/> of its turn. What turns round and round would take
+    /// a raster at every step, and is smoothed as it turns from the moment that it is found to.
+    /// </summary>
+    private bool IsWithinSteps(Graphic graphic, int step)
+    {
+        var (least, most) = ranges.TryGetValue(graphic, out var range) ? range : (step, step);
+        ranges[graphic] = (least, most) = (Math.Min(least, step), Math.Max(most, step));
+        return most - least <= MostSteps;
+    }
+
+    /// <summary>The nearest step of the turn, where the item is only turned; else null.</summary>
+    private static Turn? TurnOf(in DrawItem item, Matrix3x2 m)
+    {
+        // Only a turn: pixels of the raster stay pixels of the window, at right angles, not mirrored.
+        if (
+            Math.Abs(float.Hypot(m.M11, m.M12) - 1) > Tolerance
+            || Math.Abs(float.Hypot(m.M21, m.M22) - 1) > Tolerance
+            || Math.Abs(m.M11 * m.M21 + m.M12 * m.M22) > Tolerance
+            || m.GetDeterminant() < 0
+            || Math.Abs(m.M12) < Tolerance
+        )
+            return null;
+        var raster = item.Raster!;
+        var area = raster.Area;
+        var radius = MathF.Sqrt(
+            Math.Max(area.Left * area.Left, area.Right * area.Right)
+                + Math.Max(area.Top * area.Top, area.Bottom * area.Bottom)
+        );
+        // Half a step of turn moves the furthest corner by the reach.
+        var size = 2 * Reach / radius;
+        return new Turn((int)MathF.Round(MathF.Atan2(m.M12, m.M11) / size), size, (Steps(m.M31), Steps(m.M32)));
+    }
+
+    /// <summary>Half a step of shift on, so that rounding down gives the nearest step.</summary>
+    private static float Shifted(float at) => at + Turn.ShiftStep / 2;
+
+    private static int Steps(float at)
+    {
+        var shifted = Shifted(at);
+        return (int)((shifted - MathF.Floor(shifted)) / Turn.ShiftStep);
+    }
+
+    /// <param name="Turned">Null where the item is drawn as it is.</param>
+    /// <param name="Still">For how many captures before it has not moved.</param>
+    private readonly record struct Decision(Matrix3x2 ToWindow, Turn? Turn, Raster? Turned, int Still);
+}
