@@ -83,17 +83,20 @@ internal sealed class PictureCache : IDisposable
     /// </summary>
     public Raster? TryGetTurned(ArtPicture picture, float scale, Turn turn)
     {
+        // Every step of a picture on screen is kept, made or on its way: it will turn back through them.
+        foreach (var job in jobs[picture])
+        {
+            if (job.Turn != default)
+                job.LastUsed = drawing;
+        }
         var wanted = FindTurned(picture, scale, turn) ?? RequestTurned(picture, scale, turn);
-        foreach (var step in (int[])[-1, 1])
+        for (var step = -1; step <= 1; step += 2)
         {
             var next = turn with { Step = turn.Step + step };
             if (FindTurned(picture, scale, next) is null)
                 RequestTurned(picture, scale, next);
         }
-        if (wanted is not { IsDone: true })
-            return null;
-        wanted.LastUsed = drawing;
-        return wanted.Raster;
+        return wanted is { IsDone: true } ? wanted.Raster : null;
     }
 
     /// <summary>The bytes that pictures kept turned may take, of <see cref="Budget"/>.</summary>
@@ -171,9 +174,19 @@ internal sealed class PictureCache : IDisposable
         // The turn least lately drawn makes room, unless every one was drawn in this frame.
         if (turnedBytes > TurnedBudget)
         {
-            var oldest = Unused()
-                .Where(static job => job is { IsDone: true } && job.Turn != default)
-                .MinBy(static job => job.LastUsed);
+            RasterJob? oldest = null;
+            foreach (var scales in jobs.Values)
+            {
+                foreach (var other in scales)
+                {
+                    if (
+                        other is { IsDone: true }
+                        && other.Turn != default
+                        && other.LastUsed < (oldest?.LastUsed ?? drawing)
+                    )
+                        oldest = other;
+                }
+            }
             if (oldest is null)
                 return null;
             Drop(oldest);
