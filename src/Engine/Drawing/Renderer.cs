@@ -73,7 +73,18 @@ public sealed class Renderer : IDisposable
     /// Draws what was captured, painting only where the target's pixels would change. While a picture in it is still
     /// being made, draws nothing and says so.
     /// </summary>
-    public bool TryDraw(DrawTarget target)
+    public bool TryDraw(DrawTarget target) => TryDraw(target, isPatient: false);
+
+    /// <summary>Draws what was captured, waiting until every picture in it is there at its own scale.</summary>
+    public void DrawWhenSharp(DrawTarget target)
+    {
+        // Pictures kept at the steps of their turns are waited for too, so that a frame comes out the same every time.
+        while (!TryDraw(target, isPatient: true) || !cache.IsSharp || turns.IsWaiting)
+            cache.WaitForWorkers();
+    }
+
+    /// <param name="isPatient">Takes pictures at the steps of their turns that were made since this capture began.</param>
+    private bool TryDraw(DrawTarget target, bool isPatient)
     {
         var view = new Letterbox(target.Width, target.Height);
         cache.Budget = Math.Min(LargestBudget, ScreenBytes(view) * BudgetInScreens);
@@ -88,7 +99,7 @@ public sealed class Renderer : IDisposable
         while (first > 0 && !covered)
         {
             ref var item = ref items[--first];
-            ready &= TryPlace(ref item, view, target.Device);
+            ready &= TryPlace(ref item, view, target.Device, isPatient);
             covered = Covers(item, view);
         }
         if (ready)
@@ -115,13 +126,6 @@ public sealed class Renderer : IDisposable
         return ready;
     }
 
-    /// <summary>Draws what was captured, waiting until every picture in it is there at its own scale.</summary>
-    public void DrawWhenSharp(DrawTarget target)
-    {
-        while (!TryDraw(target) || !cache.IsSharp)
-            cache.WaitForWorkers();
-    }
-
     /// <summary>
     /// Sets the workers to what may be shown next, and hands a screen's worth of what they made to the device. Call it
     /// after each frame that was drawn.
@@ -143,7 +147,7 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>Finds the item's pixels and where they go; false when they are not ready.</summary>
-    private bool TryPlace(ref DrawItem item, Letterbox view, GRContext? device)
+    private bool TryPlace(ref DrawItem item, Letterbox view, GRContext? device, bool isPatient)
     {
         var toWindow = item.ToScreen * view.ToWindow;
         item.ToWindow = toWindow.ToSkia();
@@ -164,7 +168,7 @@ public sealed class Renderer : IDisposable
         // At rest a picture sits on whole pixels, to be sharp; on the move it glides between them.
         toWindow = Matrix3x2.CreateScale(1 / item.Raster.Scale) * toWindow;
         var upright = item.Raster;
-        turns.Keep(ref item, toWindow, cache);
+        turns.Keep(ref item, toWindow, cache, isPatient);
         if (device is not null)
             item.Raster?.MoveTo(device);
         if (item.Raster != upright)

@@ -42,11 +42,33 @@ internal sealed class KeptTurns
         }
     }
 
+    /// <summary>Whether a picture in this capture waits for its raster at a step of its turn.</summary>
+    public bool IsWaiting
+    {
+        get
+        {
+            foreach (var decision in now.Values)
+            {
+                if (decision is { Wanted: not null, Turned: null })
+                    return true;
+            }
+            return false;
+        }
+    }
+
     /// <summary>Puts a raster made turned in place of the item's, if it has one; else leaves the item as it is.</summary>
     /// <param name="toWindow">Maps the item's raster to the window.</param>
-    public void Keep(ref DrawItem item, Matrix3x2 toWindow, PictureCache cache)
+    /// <param name="isPatient">Takes a raster that has been made since the capture was first drawn.</param>
+    public void Keep(ref DrawItem item, Matrix3x2 toWindow, PictureCache cache, bool isPatient)
     {
         var graphic = item.Graphic;
+        if (
+            isPatient
+            && now.TryGetValue(graphic, out var waiting)
+            && waiting is { Wanted: { } wanted, Turned: null }
+            && waiting.ToWindow == toWindow
+        )
+            now[graphic] = Decided(waiting, wanted, item, cache);
         if (!now.TryGetValue(graphic, out var decision) || decision.ToWindow != toWindow)
         {
             var hasLast = before.TryGetValue(graphic, out var last);
@@ -54,14 +76,15 @@ internal sealed class KeptTurns
             // Between the steps of its turn it stays as it was drawn, and a raster made since waits for the next one;
             // what has kept still for longer takes it at once.
             var turn =
-                still is > 0 and < StillSteps ? last.Turn
+                still is > 0 and < StillSteps ? (last.Turned is null ? null : last.Wanted)
                 : hasLast && last.ToWindow.Translation == toWindow.Translation && IsTurnedInPlace(item)
                     ? TurnOf(item, toWindow)
                 : null;
             if (turn is { } step && !IsWithinSteps(graphic, step.Step))
                 turn = null;
-            var made = turn is { } kept ? cache.TryGetTurned(item.Picture!, item.Raster!.Scale, kept) : null;
-            decision = new Decision(toWindow, made is null ? null : turn, made, still);
+            decision = new Decision(toWindow, null, null, still);
+            if (turn is { } kept)
+                decision = Decided(decision, kept, item, cache);
             now[graphic] = decision;
         }
         if (decision.Turned is not { } turned)
@@ -72,6 +95,18 @@ internal sealed class KeptTurns
             MathF.Floor(Shifted(toWindow.M31)),
             MathF.Floor(Shifted(toWindow.M32))
         );
+    }
+
+    /// <summary>The decision with the raster at that step, if it is made, or wanted while it is on its way.</summary>
+    private static Decision Decided(Decision decision, Turn turn, in DrawItem item, PictureCache cache)
+    {
+        var (picture, scale) = (item.Picture!, item.Raster!.Scale);
+        var made = cache.TryGetTurned(picture, scale, turn);
+        return decision with
+        {
+            Wanted = made is not null || cache.IsMakingTurned(picture, scale, turn) ? turn : null,
+            Turned = made,
+        };
     }
 
     private static bool IsTurnedInPlace(in DrawItem item) =>
@@ -121,7 +156,8 @@ internal sealed class KeptTurns
         return (int)((shifted - MathF.Floor(shifted)) / Turn.ShiftStep);
     }
 
-    /// <param name="Turned">Null where the item is drawn as it is.</param>
+    /// <param name="Wanted">The step of its turn that it is to be drawn at, made or not.</param>
+    /// <param name="Turned">The raster made at that step; null where the item is drawn as it is.</param>
     /// <param name="Still">For how many captures before it has not moved.</param>
-    private readonly record struct Decision(Matrix3x2 ToWindow, Turn? Turn, Raster? Turned, int Still);
+    private readonly record struct Decision(Matrix3x2 ToWindow, Turn? Wanted, Raster? Turned, int Still);
 }

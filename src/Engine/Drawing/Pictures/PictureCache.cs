@@ -99,6 +99,10 @@ internal sealed class PictureCache : IDisposable
         return wanted is { IsDone: true } ? wanted.Raster : null;
     }
 
+    /// <summary>Whether a worker is yet to make the picture at that step of its turn.</summary>
+    public bool IsMakingTurned(ArtPicture picture, float scale, Turn turn) =>
+        FindTurned(picture, scale, turn) is { IsDone: false };
+
     /// <summary>The bytes that pictures kept turned may take, of <see cref="Budget"/>.</summary>
     public long TurnedBudget { get; set; }
 
