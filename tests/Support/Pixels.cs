@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace LanternFair.Tests;
 
 /// <summary>Looks at what the current run shows.</summary>
@@ -8,5 +10,13 @@ public static class Pixels
     {
         using var shot = Screenshot.Take();
         return shot.RgbAt(x, y);
+    }
+
+    /// <summary>A copy of what the target holds, four bytes to a pixel.</summary>
+    public static byte[] Of(PixelTarget target)
+    {
+        var bytes = new byte[target.RowBytes * target.Height];
+        Marshal.Copy(target.Pixels, bytes, 0, bytes.Length);
+        return bytes;
     }
 }

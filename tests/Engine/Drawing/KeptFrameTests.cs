@@ -1,4 +1,4 @@
-using System.Runtime.InteropServices;
+using LanternFair.Game;
 using LanternFair.Playtest;
 
 namespace LanternFair.Tests;
@@ -7,19 +7,21 @@ namespace LanternFair.Tests;
 public sealed class KeptFrameTests
 {
     /// <summary>
-    /// A picture on the move is smoothed, and where only a part of it is painted, its pixels are mapped from where the
-    /// row of that part begins: the arithmetic may then round a channel the other way, by up to two steps in 255.
+    /// The bloom's glow is its thumbnail enlarged, and a picture on the move or turned is smoothed; where only a part
+    /// of them is painted, the positions of its pixels are stepped from where the row of that part begins, and the
+    /// arithmetic may then round a channel the other way: by up to two steps in 255 on these playthroughs.
     /// </summary>
     private const int Rounding = 2;
 
     /// <summary>
-    /// Smoothing weighs neighbouring pixels in sixteenths, and that rounding may also tip a pixel into the next
-    /// sixteenth, which shifts it by a sixteenth of the step between its neighbours: up to 16 at a hard edge. That
-    /// befalls a few pixels at most, where a part left unpainted would leave many.
+    /// Smoothing weighs neighbouring pixels in sixteenths, and a position stepped from elsewhere may also tip into the
+    /// next sixteenth, which shifts the pixel by a sixteenth of the step between its neighbours: up to 16 at a hard
+    /// edge. On these playthroughs it befalls one pixel of one frame, at the edge of a turning picture, by 5 steps;
+    /// a part left unpainted would leave many.
     /// </summary>
-    private const int Tipped = 16;
+    private const int Tipped = 5;
 
-    private const int MostTipped = 4;
+    private const int MostTipped = 1;
 
     private static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "Playthroughs");
 
@@ -30,25 +32,32 @@ public sealed class KeptFrameTests
     public void EveryFrameOfAPlaythroughMatchesAFullRepaint(string file, int width, int height)
     {
         using var app = new HeadlessApp();
-        using var renderer = new Renderer();
-        using var kept = new PixelTarget(width, height);
-        using var whole = new PixelTarget(width, height);
+        using var pair = new KeptPair(width, height);
         var lines = File.ReadAllLines(Path.Combine(Folder, file));
         var playthrough = new Playthrough(app, TextWriter.Null, "");
         var start = Array.FindIndex(lines, line => line.StartsWith("start", StringComparison.Ordinal)) + 1;
         playthrough.Play(file, lines[..start]);
 
         var (frames, spared, worst, mostTipped) = (0, 0, (Difference: 0, Frame: 0), (Pixels: 0, Frame: 0));
+
+        // The first frame, and each after a scene was loaded in place of the others or the player went to another
+        // screen, changes all of the field: it must be painted whole, bars and all.
+        var (mustBeWhole, loaded, screen) = (0, false, -1);
+        World.SceneLoaded += (_, mode) => loaded |= mode == LoadMode.Single;
         app.Run.Drawing += () =>
         {
-            renderer.Capture();
-            renderer.DrawWhenSharp(kept);
-            whole.Invalidate();
-            Assert.True(renderer.TryDraw(whole));
+            pair.Draw();
             frames++;
-            if (kept.Changed.Count == 0 || kept.Changed[0].Area < (long)width * height)
+            var now = World.FindComponent<ScreenManager>()?.now_screen ?? -1;
+            if (frames == 1 || loaded || now != screen && screen >= 0)
+            {
+                Assert.Equal([new PixelRect(0, 0, width, height)], pair.Kept.Changed);
+                mustBeWhole++;
+            }
+            (loaded, screen) = (false, now);
+            if (pair.Kept.Changed.Count == 0 || pair.Kept.Changed[0].Area < (long)width * height)
                 spared++;
-            var (difference, tipped) = Compare(kept, whole);
+            var (difference, tipped) = pair.Difference(Rounding);
             if (difference > worst.Difference)
                 worst = (difference, frames);
             if (tipped > mostTipped.Pixels)
@@ -61,33 +70,8 @@ public sealed class KeptFrameTests
             mostTipped.Pixels <= MostTipped,
             $"Frame {mostTipped.Frame} of {frames} has {mostTipped.Pixels} pixels that differ by more than {Rounding}."
         );
-        // Else the comparison would show nothing: with bloom breathing, moves and fades, a quarter is the least.
-        Assert.InRange(spared, frames / 4, frames);
-    }
-
-    /// <summary>The largest difference in any channel, and how many pixels differ by more than rounding.</summary>
-    private static (int Largest, int Tipped) Compare(PixelTarget one, PixelTarget other)
-    {
-        var (first, second) = (Bytes(one), Bytes(other));
-        if (first.AsSpan().SequenceEqual(second))
-            return (0, 0);
-        var (largest, tipped) = (0, 0);
-        for (var pixel = 0; pixel < first.Length; pixel += 4)
-        {
-            var most = 0;
-            for (var i = pixel; i < pixel + 4; i++)
-                most = Math.Max(most, Math.Abs(first[i] - second[i]));
-            largest = Math.Max(largest, most);
-            if (most > Rounding)
-                tipped++;
-        }
-        return (largest, tipped);
-    }
-
-    private static byte[] Bytes(PixelTarget target)
-    {
-        var bytes = new byte[target.RowBytes * target.Height];
-        Marshal.Copy(target.Pixels, bytes, 0, bytes.Length);
-        return bytes;
+        // Else the comparison would show nothing: with bloom breathing, moves and fades, a quarter is the least. What
+        // must be painted whole cannot be spared.
+        Assert.InRange(spared, frames / 4, frames - mustBeWhole);
     }
 }
