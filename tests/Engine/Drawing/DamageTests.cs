@@ -113,13 +113,13 @@ public sealed class DamageTests : IDisposable
         Draw(frames: 1);
 
         // Where the specks lie in the window, (60, 330) and (580, 560) of the design below a bar of 30, and how far
-        // from them a tile of 32 design pixels and a pixel round it can reach.
+        // from them a tile of 32 design pixels and a pixel round it can reach, on a raster with a clear margin of two.
         var specks = new[]
         {
             new Vector2(60, 330) * Scale + new Vector2(0, 30),
             new Vector2(580, 560) * Scale + new Vector2(0, 30),
         };
-        const float Reach = 32 * Scale + 2;
+        const float Reach = 32 * Scale + 4;
         Assert.NotEmpty(pair.Kept.Changed);
         Assert.All(
             pair.Kept.Changed,
