@@ -9,6 +9,7 @@ public sealed class KeptPair : IDisposable
 {
     private readonly Renderer keptRenderer = new();
     private readonly Renderer wholeRenderer = new();
+    private byte[]? lastKept;
     private byte[]? lastWhole;
 
     /// <summary>By default a window that is not the screen's shape, at a scale that puts edges between pixels.</summary>
@@ -22,7 +23,8 @@ public sealed class KeptPair : IDisposable
     /// <summary>Draws what the run shows on both, waiting for every picture.</summary>
     public void Draw()
     {
-        lastWhole = (Whole.Width, Whole.Height) == (Kept.Width, Kept.Height) ? Pixels.Of(Whole) : null;
+        var isSameSize = (Whole.Width, Whole.Height) == (Kept.Width, Kept.Height);
+        (lastKept, lastWhole) = isSameSize ? (Pixels.Of(Kept), Pixels.Of(Whole)) : (null, null);
         keptRenderer.Capture();
         keptRenderer.DrawWhenSharp(Kept);
         Whole.Invalidate();
@@ -49,7 +51,8 @@ public sealed class KeptPair : IDisposable
 
     /// <summary>
     /// Asserts that the kept target painted every pixel that the full repaint changed, and that each came out as in the
-    /// full repaint.
+    /// full repaint. A frame is drawn again when a picture came in just as it was drawn, and the target's changed parts
+    /// are then those of the second drawing: a pixel that came out otherwise than before was painted all the same.
     /// </summary>
     /// <param name="steps">How far in 255 a pixel may come out otherwise than in the full repaint.</param>
     /// <param name="unsteady">How far a full repaint may change a pixel that the kept target need not paint.</param>
@@ -59,7 +62,12 @@ public sealed class KeptPair : IDisposable
         for (var at = 0; at < whole.Length; at += 4)
         {
             var (x, y) = (at / 4 % Whole.Width, at / 4 / Whole.Width);
-            if (lastWhole is not null && Differ(whole, lastWhole, at) > unsteady && !WasPainted(x, y))
+            if (
+                lastWhole is not null
+                && Differ(whole, lastWhole, at) > unsteady
+                && Differ(kept, lastKept!, at) == 0
+                && !WasPainted(x, y)
+            )
                 Assert.Fail($"Pixel ({x}, {y}) changed by {Differ(whole, lastWhole, at)} but was not painted.");
             if (Differ(kept, whole, at) > steps)
                 Assert.Fail($"Pixel ({x}, {y}) differs from a full repaint by {Differ(kept, whole, at)}.");
