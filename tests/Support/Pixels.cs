@@ -19,4 +19,13 @@ public static class Pixels
         Marshal.Copy(target.Pixels, bytes, 0, bytes.Length);
         return bytes;
     }
+
+    /// <summary>The largest difference between two colours, 0xrrggbb, in any channel.</summary>
+    public static int Differ(int one, int other)
+    {
+        var most = 0;
+        for (var shift = 0; shift < 24; shift += 8)
+            most = Math.Max(most, Math.Abs((one >> shift & 255) - (other >> shift & 255)));
+        return most;
+    }
 }

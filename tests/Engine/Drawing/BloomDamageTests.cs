@@ -153,13 +153,5 @@ public sealed class BloomDamageTests : IDisposable
         }
     }
 
-    private void Draw(int frames)
-    {
-        for (var i = 0; i < frames; i++)
-        {
-            booth.Frame();
-            pair.Draw();
-            pair.AssertMatches(Tipped, Unsteady);
-        }
-    }
+    private void Draw(int frames) => pair.Play(booth.Frame, frames, Tipped, Unsteady);
 }

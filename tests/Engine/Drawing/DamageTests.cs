@@ -255,13 +255,5 @@ public sealed class DamageTests : IDisposable
         }
     }
 
-    private void Draw(int frames)
-    {
-        for (var i = 0; i < frames; i++)
-        {
-            booth.Frame();
-            pair.Draw();
-            pair.AssertMatches();
-        }
-    }
+    private void Draw(int frames) => pair.Play(booth.Frame, frames);
 }

@@ -84,11 +84,7 @@ public sealed class HoldTests : IDisposable
         Assert.True(renderer.TryDraw(whole));
         for (var y = 0; y < kept.Height; y++)
         for (var x = 0; x < kept.Width; x++)
-        {
-            var (one, other) = (kept.RgbAt(x, y), whole.RgbAt(x, y));
-            for (var shift = 0; shift < 24; shift += 8)
-                Assert.InRange((one >> shift & 255) - (other >> shift & 255), -Rounding, Rounding);
-        }
+            Assert.InRange(Pixels.Differ(kept.RgbAt(x, y), whole.RgbAt(x, y)), 0, Rounding);
         return kept.Changed.Count > 0;
     }
 }

@@ -32,6 +32,17 @@ public sealed class KeptPair : IDisposable
         wholeRenderer.DrawWhenSharp(Whole);
     }
 
+    /// <summary>Plays that many frames, drawing both after each and checking them as <see cref="AssertMatches"/> does.</summary>
+    public void Play(Action frame, int frames, int steps = 0, int unsteady = 0)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            frame();
+            Draw();
+            AssertMatches(steps, unsteady);
+        }
+    }
+
     /// <summary>The largest difference in any channel from the full repaint, and how many pixels differ by more than that many steps.</summary>
     public (int Largest, int Beyond) Difference(int steps)
     {

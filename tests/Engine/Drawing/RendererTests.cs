@@ -99,11 +99,7 @@ public sealed class RendererTests : IDisposable
         fresh.DrawWhenSharp(whole);
         for (var y = 0; y < 150; y++)
         for (var x = 0; x < 150; x++)
-        {
-            var (one, other) = (kept.RgbAt(x, y), whole.RgbAt(x, y));
-            for (var shift = 0; shift < 24; shift += 8)
-                Assert.InRange((one >> shift & 255) - (other >> shift & 255), -2, 2);
-        }
+            Assert.InRange(Pixels.Differ(kept.RgbAt(x, y), whole.RgbAt(x, y)), 0, 2);
     }
 
     [Fact]
@@ -173,11 +169,7 @@ public sealed class RendererTests : IDisposable
         using var shot = Screenshot.Take();
         for (var y = 0; y < 200; y++)
         for (var x = 0; x < Screen.Width; x++)
-        {
-            var (alone, together) = (shot.RgbAt(x, 600 + y), shot.RgbAt(x, 200 + y));
-            for (var shift = 0; shift < 24; shift += 8)
-                Assert.InRange((together >> shift & 255) - (alone >> shift & 255), -1, 1);
-        }
+            Assert.InRange(Pixels.Differ(shot.RgbAt(x, 600 + y), shot.RgbAt(x, 200 + y)), 0, 1);
     }
 
     /// <summary>
