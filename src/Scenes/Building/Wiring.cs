@@ -38,16 +38,19 @@ public static class Wiring
         );
 
     /// <summary>A tween that takes the object as far as its drawing says.</summary>
-    public static PositionTween Travels(this SceneObject obj, float seconds) =>
-        obj.Moves(obj.Get<Drawn>().Travel, seconds);
+    /// <param name="isAmbient">Whether it is motion that never stops, which steps with the ambience.</param>
+    public static PositionTween Travels(this SceneObject obj, float seconds, bool isAmbient = false) =>
+        obj.Moves(obj.Get<Drawn>().Travel, seconds, isAmbient);
 
-    public static PositionTween Moves(this SceneObject obj, Vector3 by, float seconds) =>
+    /// <inheritdoc cref="Travels"/>
+    public static PositionTween Moves(this SceneObject obj, Vector3 by, float seconds, bool isAmbient = false) =>
         obj.Add(
             new PositionTween
             {
                 From = obj.LocalPosition,
                 To = obj.LocalPosition + by,
                 Duration = seconds,
+                IsAmbient = isAmbient,
             }
         );
 

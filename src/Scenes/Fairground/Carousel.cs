@@ -7,7 +7,8 @@ internal static class Carousel
     public static SceneObject[] Wire(Fair fair)
     {
         var (far, near) = (fair.Screens[Location.Carousel], fair.CloseUp("Sc02_Merry"));
-        var turning = far["Sc02_Move"].Travels(2.6f).ToAndFro();
+        // Outside the stage where the player sets it going, the turning never stops: it steps with the ambience.
+        var turning = far["Sc02_Move"].Travels(2.6f, isAmbient: fair.Stage != 1).ToAndFro();
         if (fair.Stage != 1)
         {
             turning.PlayForward();
@@ -24,10 +25,11 @@ internal static class Carousel
         ];
     }
 
+    /// <summary>The idle bobbing, which once started never stops, and so steps with the ambience.</summary>
     private static SceneObject[] Bobbing(SceneObject[] figures, float height)
     {
         foreach (var figure in figures)
-            figure.Moves(Vector3.UnitY * height, 1.3f).ToAndFro();
+            figure.Moves(Vector3.UnitY * height, 1.3f, isAmbient: true).ToAndFro();
         return figures;
     }
 }
