@@ -214,18 +214,58 @@ public sealed class RendererTests : IDisposable
             )
         );
         Assert.InRange(Vector2.Distance(Middle(kept), Middle(smoothed)), 0, 0.25f);
+    }
 
-        static Vector2 Middle(PixelTarget target)
+    /// <summary>
+    /// Gliding on its own, the square comes to be drawn from a raster made at the nearest quarter pixel of its shift,
+    /// placed on whole pixels. A renderer that has not seen it move puts it on the nearest whole pixel instead. Its
+    /// corner lies a third of a pixel across and down from a whole one, so the two must lie a quarter apart.
+    /// </summary>
+    [Fact]
+    public void APictureThatGlidesOnItsOwnIsKeptShiftedWhereItIs()
+    {
+        var square = card["Square"];
+        var from = square.LocalPosition + new Vector3(0.00469f, -0.00469f, 0);
+        var gliding = new PositionTween
         {
-            var (sum, weight) = (Vector2.Zero, 0f);
-            for (var y = 270; y < 430; y++)
-            for (var x = 90; x < 270; x++)
-            {
-                var red = target.RgbAt(x, y) >> 16;
-                (sum, weight) = (sum + red * new Vector2(x, y), weight + red);
-            }
-            return sum / weight;
+            From = from,
+            To = from + new Vector3(0.005f, 0.003f, 0),
+            Duration = 30,
+            IsAmbient = true,
+        };
+        square.Add(gliding).PlayForward();
+        using var renderer = new Renderer();
+        using var kept = new PixelTarget(451, 800);
+        using var whole = new PixelTarget(451, 800);
+        var wholeBytes = 0L;
+        for (var frame = 0; frame < 6; frame++)
+        {
+            app.Frames(2);
+            renderer.Capture();
+            renderer.DrawWhenSharp(kept);
+            using var fresh = new Renderer();
+            fresh.Capture();
+            fresh.DrawWhenSharp(whole);
+            wholeBytes = fresh.CachedBytes;
         }
+        // The square's raster at that shift is kept besides its own.
+        Assert.True(renderer.CachedBytes > wholeBytes);
+        var shift = Middle(kept) - Middle(whole);
+        Assert.InRange(shift.X, 0.22f, 0.28f);
+        Assert.InRange(shift.Y, 0.22f, 0.28f);
+    }
+
+    /// <summary>Where the middle of the square's red lies.</summary>
+    private static Vector2 Middle(PixelTarget target)
+    {
+        var (sum, weight) = (Vector2.Zero, 0f);
+        for (var y = 270; y < 430; y++)
+        for (var x = 90; x < 270; x++)
+        {
+            var red = target.RgbAt(x, y) >> 16;
+            (sum, weight) = (sum + red * new Vector2(x, y), weight + red);
+        }
+        return sum / weight;
     }
 
     [Fact]

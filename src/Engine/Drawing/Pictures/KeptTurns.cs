@@ -4,7 +4,8 @@ namespace LanternFair.Engine;
 
 /// <summary>
 /// Pictures that turn to and fro in place on their own, as a lantern that sways on its hook, drawn from rasters made at
-/// their turn, a step of it at a time, rather than smoothed pixel by pixel as they are turned in every frame.
+/// their turn, a step of it at a time, rather than smoothed pixel by pixel as they are turned in every frame. So are
+/// those that glide on their own without turning, as a glow that follows its lantern, at a step of their shift.
 /// </summary>
 internal sealed class KeptTurns
 {
@@ -21,6 +22,12 @@ internal sealed class KeptTurns
 
     /// <summary>The most steps of a turn that are kept for one picture: some degrees each way.</summary>
     private const int MostSteps = 64;
+
+    /// <summary>
+    /// The step of the shift of what glides without turning: no edge is then more than an eighth of a pixel out, and a
+    /// picture takes at most sixteen rasters.
+    /// </summary>
+    private const float GlideStep = 1 / 4f;
 
     /// <summary>Longer than motion that never stops keeps still between its steps.</summary>
     private const int StillSteps = 4;
@@ -77,9 +84,9 @@ internal sealed class KeptTurns
             // what has kept still for longer takes it at once.
             var turn =
                 still is > 0 and < StillSteps ? (last.Turned is null ? null : last.Wanted)
-                : hasLast && last.ToWindow.Translation == toWindow.Translation && IsTurnedInPlace(item)
-                    ? TurnOf(item, toWindow)
-                : null;
+                : !hasLast || !IsKeptOnItsOwn(item) ? null
+                : last.ToWindow.Translation == toWindow.Translation ? TurnOf(item, toWindow)
+                : GlideOf(toWindow);
             if (turn is { } step && !IsWithinSteps(graphic, step.Step))
                 turn = null;
             decision = new Decision(toWindow, null, null, still);
@@ -89,11 +96,12 @@ internal sealed class KeptTurns
         }
         if (decision.Turned is not { } turned)
             return;
+        var shift = decision.Wanted!.Value.Size == 0 ? GlideStep : Turn.ShiftStep;
         item.Raster = turned;
         item.IsAligned = true;
         item.ToWindow = SKMatrix.CreateTranslation(
-            MathF.Floor(Shifted(toWindow.M31)),
-            MathF.Floor(Shifted(toWindow.M32))
+            MathF.Floor(Shifted(toWindow.M31, shift)),
+            MathF.Floor(Shifted(toWindow.M32, shift))
         );
     }
 
@@ -101,7 +109,8 @@ internal sealed class KeptTurns
     private static Decision Decided(Decision decision, Turn turn, in DrawItem item, PictureCache cache)
     {
         var (picture, scale) = (item.Picture!, item.Raster!.Scale);
-        var made = cache.TryGetTurned(picture, scale, turn);
+        // Gliding, within a step of a whole pixel, it is its own raster.
+        var made = turn == default ? item.Raster : cache.TryGetTurned(picture, scale, turn);
         return decision with
         {
             Wanted = made is not null || cache.IsMakingTurned(picture, scale, turn) ? turn : null,
@@ -109,7 +118,7 @@ internal sealed class KeptTurns
         };
     }
 
-    private static bool IsTurnedInPlace(in DrawItem item) =>
+    private static bool IsKeptOnItsOwn(in DrawItem item) =>
         item is { IsAmbient: true, Raster: { } raster, Graphic: Sprite { TextureOffset.X: 0, TextureOffset.Y: 0 } }
         && raster.Area.Width * raster.Area.Height <= MostPixels;
 
@@ -147,13 +156,27 @@ internal sealed class KeptTurns
         return new Turn((int)MathF.Round(MathF.Atan2(m.M12, m.M11) / size), size, (Steps(m.M31), Steps(m.M32)));
     }
 
-    /// <summary>Half a step of shift on, so that rounding down gives the nearest step.</summary>
-    private static float Shifted(float at) => at + Turn.ShiftStep / 2;
-
-    private static int Steps(float at)
+    /// <summary>The nearest step of the shift, where the item is only shifted; else null.</summary>
+    private static Turn? GlideOf(Matrix3x2 m)
     {
-        var shifted = Shifted(at);
-        return (int)((shifted - MathF.Floor(shifted)) / Turn.ShiftStep);
+        if (
+            Math.Abs(m.M11 - 1) > Tolerance
+            || Math.Abs(m.M22 - 1) > Tolerance
+            || Math.Abs(m.M12) > Tolerance
+            || Math.Abs(m.M21) > Tolerance
+        )
+            return null;
+        return new Turn(0, 0, (Steps(m.M31, GlideStep), Steps(m.M32, GlideStep)));
+    }
+
+    /// <summary>Half a step of shift on, so that rounding down gives the nearest step.</summary>
+    private static float Shifted(float at, float step) => at + step / 2;
+
+    /// <summary>The nearest step of the shift within a pixel, in steps of <see cref="Turn.ShiftStep"/>.</summary>
+    private static int Steps(float at, float step = Turn.ShiftStep)
+    {
+        var shifted = Shifted(at, step);
+        return (int)((shifted - MathF.Floor(shifted)) / step) * (int)(step / Turn.ShiftStep);
     }
 
     /// <param name="Wanted">The step of its turn that it is to be drawn at, made or not.</param>

@@ -90,7 +90,8 @@ internal sealed class PictureCache : IDisposable
                 job.LastUsed = drawing;
         }
         var wanted = FindTurned(picture, scale, turn) ?? RequestTurned(picture, scale, turn);
-        for (var step = -1; step <= 1; step += 2)
+        // A shift alone has no steps on either side that it is sure to come to next.
+        for (var step = -1; step <= 1 && turn.Size > 0; step += 2)
         {
             var next = turn with { Step = turn.Step + step };
             if (FindTurned(picture, scale, next) is null)
@@ -175,7 +176,7 @@ internal sealed class PictureCache : IDisposable
 
     private RasterJob? RequestTurned(ArtPicture picture, float scale, Turn turn)
     {
-        // The turn least lately drawn makes room, unless every one was drawn in this frame.
+        // The turn least lately drawn makes room, unless every one is of a picture drawn in this frame.
         if (turnedBytes > TurnedBudget)
         {
             RasterJob? oldest = null;
@@ -187,6 +188,7 @@ internal sealed class PictureCache : IDisposable
                         other is { IsDone: true }
                         && other.Turn != default
                         && other.LastUsed < (oldest?.LastUsed ?? drawing)
+                        && !IsTurnOnScreen(other)
                     )
                         oldest = other;
                 }
@@ -267,10 +269,17 @@ internal sealed class PictureCache : IDisposable
 
     private IEnumerable<RasterJob> Unused() => All().Where(job => job.LastUsed < drawing);
 
+    /// <summary>
+    /// Steps of a turn that were not drawn in this frame, of a picture that was: it will come back to them, and one
+    /// dropped would be made again and again.
+    /// </summary>
+    private bool IsTurnOnScreen(RasterJob job) =>
+        job.Turn != default && jobs[job.Picture].Exists(other => other.LastUsed >= drawing);
+
     /// <summary>What is not expected goes first, by how long it has been unused; then the least likely of the rest.</summary>
     private void Shrink()
     {
-        var done = Unused().Where(job => job.IsDone);
+        var done = Unused().Where(job => job.IsDone && !IsTurnOnScreen(job));
         foreach (var job in done.OrderByDescending(job => job.Rank ?? int.MaxValue).ThenBy(job => job.LastUsed))
         {
             if (Bytes <= Budget)
