@@ -30,6 +30,9 @@ public sealed class HeadlessApp : IDisposable
         };
     }
 
+    /// <summary>Which scenes a run can start in.</summary>
+    public static string SceneChoice => $"A run can start in {string.Join(", ", GameContent.SceneNames)}.";
+
     public Run Run => run ?? throw new PlaytestException("Nothing runs yet: begin with \"start\".");
 
     public bool IsRunning => run is { HasQuit: false };
@@ -47,7 +50,7 @@ public sealed class HeadlessApp : IDisposable
     public void Start(string scene = GameContent.FirstScene)
     {
         if (host.Content.FindScene(scene) is null)
-            throw new PlaytestException($"There is no scene named \"{scene}\".");
+            throw new PlaytestException($"There is no scene named \"{scene}\". {SceneChoice}");
         run?.Dispose();
         (run, inBackground) = (new Run(host), false);
         Sounds.Started += name => Heard.Add(name);
