@@ -22,12 +22,7 @@ public sealed class HeadlessApp : IDisposable
     public HeadlessApp(string? dataFolder = null, int seed = 1)
     {
         dataFolder ??= (temporaryFolder = Directory.CreateTempSubdirectory("lanternfair-")).FullName;
-        host = DesktopDevice.CreateHost(dataFolder) with
-        {
-            Seed = seed,
-            Log = Note,
-            Faulted = exception => fault ??= exception,
-        };
+        host = HeadlessHost.Create(dataFolder, exception => fault ??= exception, Note, seed);
     }
 
     /// <summary>Which scenes a run can start in.</summary>
