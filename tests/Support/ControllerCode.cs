@@ -9,6 +9,7 @@ namespace LanternFair.Tests;
 /// <summary>
 /// What a scene's controller and its scene data ask for, read from their compiled code: every call that reaches
 /// <see cref="GameEngine.TextShow"/>, with the script and line that flow into it, and every name that they spell.
+/// Every branch counts as taken, and a virtual call as the controller would answer it.
 /// </summary>
 public sealed class ControllerCode
 {
@@ -175,8 +176,7 @@ public sealed class ControllerCode
                 states[clause.HandlerOffset] = new(handler, ImmutableDictionary<long, Flow>.Empty);
             }
             var work = new Stack<int>(states.Keys);
-            var visits = 0;
-            while (work.TryPop(out var offset) && visits++ < 100_000)
+            while (work.TryPop(out var offset))
             {
                 var instruction = code[at[offset]];
                 var after = Step(instruction, states[offset]);
