@@ -21,15 +21,15 @@ public sealed class ControllerCode
         | BindingFlags.DeclaredOnly;
 
     private static readonly MethodInfo Root = typeof(GameEngine).GetMethod(nameof(GameEngine.TextShow))!;
-    private static readonly Assembly[] Ours = [typeof(GameEngine).Assembly, typeof(Scenes.GameContent).Assembly];
-
     private readonly Type controller;
+    private readonly Assembly[] ours;
     private readonly Dictionary<MethodBase, List<Ask>?> summaries = [];
 
     /// <param name="builder">The method that builds the scene, whose bindings are entries too.</param>
     public ControllerCode(Type controller, MethodInfo builder)
     {
         this.controller = controller;
+        ours = [typeof(GameEngine).Assembly, controller.Assembly, builder.DeclaringType!.Assembly];
         foreach (var entry in Entries(builder))
         foreach (var ask in Summary(entry))
         {
@@ -56,11 +56,7 @@ public sealed class ControllerCode
     private IEnumerable<MethodBase> Entries(MethodInfo builder)
     {
         var own = new List<MethodBase> { builder };
-        for (
-            var type = controller;
-            type is not null && type.Assembly == Root.DeclaringType!.Assembly;
-            type = type.BaseType
-        )
+        for (var type = controller; type is not null && type.IsAssignableTo(typeof(GameEngine)); type = type.BaseType)
             own.AddRange(
                 type.GetMethods(Declared).Where(method => method.IsPublic || method.IsVirtual).Select(Resolve)
             );
@@ -93,7 +89,7 @@ public sealed class ControllerCode
     {
         if (method == Root)
             return [new(new Flow.Param(1), new Flow.Param(2), "")];
-        if (!Ours.Contains(method.DeclaringType?.Assembly) || method.GetMethodBody() is null)
+        if (!ours.Contains(method.DeclaringType?.Assembly) || method.GetMethodBody() is null)
             return [];
         if (summaries.TryGetValue(method, out var known))
             return known ?? [];
@@ -229,7 +225,7 @@ public sealed class ControllerCode
             if (op == OpCodes.Ldstr)
             {
                 var text = method.Module.ResolveString((int)instruction.Operand);
-                if (method.DeclaringType!.Assembly == Root.DeclaringType!.Assembly)
+                if (Outermost(method.DeclaringType!).IsAssignableTo(typeof(GameEngine)))
                     owner.Names.Add(text);
                 stack = stack.Add(Constant(text));
             }
@@ -384,16 +380,24 @@ public sealed class ControllerCode
                 _ => 1,
             };
 
+        // A routine or a lambda by the method that it is written in.
         private static string Name(MethodBase method)
         {
             var type = method.DeclaringType!;
-            while (type.DeclaringType is { } outer && IsGenerated(type))
-                type = outer;
-            return $"{type.Name}.{method.Name}";
+            var written = IsGenerated(type) && method.Name == "MoveNext" ? type.Name : method.Name;
+            return $"{Outermost(type).Name}.{(written.StartsWith('<') ? written[1..written.IndexOf('>')] : written)}";
         }
     }
 
     private static bool IsGenerated(Type type) => type.IsDefined(typeof(CompilerGeneratedAttribute));
+
+    // The type whose code a state machine or closure is part of.
+    private static Type Outermost(Type type)
+    {
+        while (type.DeclaringType is { } outer && IsGenerated(type))
+            type = outer;
+        return type;
+    }
 
     // A state machine's fields that hold its method's arguments, by the index of each argument.
     private static Dictionary<string, int> KickoffParameters(Type machine)
