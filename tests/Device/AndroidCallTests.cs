@@ -71,7 +71,7 @@ public sealed partial class AndroidCallTests : IDisposable
 
     private static IEnumerable<(string File, string Receiver, string Method)> SourceCalls()
     {
-        var src = Path.Combine(RepositoryRoot(), "src");
+        var src = Path.Combine(Repository.Root, "src");
         foreach (var path in Directory.EnumerateFiles(src, "*.cs", SearchOption.AllDirectories))
         {
             var relative = Path.GetRelativePath(src, path);
@@ -130,14 +130,6 @@ public sealed partial class AndroidCallTests : IDisposable
             $"{file} names an Android-side method by {name}, which is no constant of the file."
         );
         return constant.Groups[1].Value;
-    }
-
-    private static string RepositoryRoot()
-    {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (folder is not null && !File.Exists(Path.Combine(folder.FullName, "LanternFair.slnx")))
-            folder = folder.Parent;
-        return folder?.FullName ?? throw new DirectoryNotFoundException("The tests are not inside the repository.");
     }
 
     /// <summary>A receiver, then Call or Call&lt;T&gt; with the name as a text or a constant, or Read&lt;T&gt; with a text.</summary>

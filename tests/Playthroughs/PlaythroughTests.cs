@@ -35,4 +35,18 @@ public sealed class PlaythroughTests
         Assert.Contains(reason, failure.Message);
         Assert.Contains("BtnMenuShow", failure.Message);
     }
+
+    [Fact]
+    public void AStartWithoutASceneSaysWhichItTakes()
+    {
+        using var app = new HeadlessApp();
+        var said = new StringWriter();
+        var playthrough = new Playthrough(app, said, "");
+
+        playthrough.Play("test", "start");
+        var failure = Assert.Throws<PlaytestException>(() => playthrough.Play("test", "start Stage10"));
+
+        foreach (var message in (string[])[said.ToString(), failure.Message])
+            Assert.Contains("ServerCheck, Title, Select, Intro, Stage00, Stage01", message);
+    }
 }

@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Text.RegularExpressions;
 using LanternFair.Game;
 using LanternFair.Scenes;
@@ -7,8 +8,6 @@ namespace LanternFair.Tests;
 /// <summary>Walks the built scenes for what a player would trip over.</summary>
 public sealed class SceneWalkTests
 {
-    private const string CommonLines = "Common 0 2 4 6 8 10 12 14 16 18 20 24 26 28 30 32 34 36 38 40 42 44 46 48 50";
-
     private const string SoundNames = """
         title opening ending bgm_01 bgm_02 btn_move btn_close btn_tap btn_item btn_hint btn_cancel btn_menu btn_title
         btn_clear btn_start btn_01 common_btn02 upscreen item_get step lock unlock open_slide open_box_01 open_box_02
@@ -25,23 +24,22 @@ public sealed class SceneWalkTests
 
     private readonly List<string> problems = [];
 
-    /// <param name="lines">The lines of its own that the scene's controller asks for.</param>
     [Theory]
-    [InlineData("Title", "")]
-    [InlineData("Select", "")]
-    [InlineData("Intro", "Intro 0, Clear 0, Stage 0 4, Item 0")]
-    [InlineData("Stage00", "")]
-    [InlineData("Stage01", "Intro 0, Clear 0, Stage 0, Item 0 2")]
-    [InlineData("Stage02", "Intro 0, Clear 0, Stage 0 2 4, Item 0 2 4 6 8")]
-    [InlineData("Stage03", "Intro 0, Clear 0, Stage 0 2 4 6 8, Item 0 2 4")]
-    [InlineData("Stage04", "Intro 0, Clear 0, Stage 2 4 6, Item 0 2 4 6")]
-    [InlineData("Stage05", "Intro 0, Clear 0, Stage 0 2 4, Item 0 2 4")]
-    [InlineData("Stage06", "Intro 0, Clear 0, Stage 0 2 4 6, Item 0 2 4 6 8")]
-    [InlineData("Stage07", "Intro 0, Clear 0, Stage 0 2 4, Item 0 2 4 6")]
-    [InlineData("Stage08", "Intro 0, Clear 0, Stage 0 2, Item 0 4 6 8")]
-    [InlineData("Stage09", "")]
-    [InlineData("Ending", "Ending_01 0, Ending_02 0, Ending_03 0")]
-    public void NothingIsMissingTooLongTooSmallOrHidden(string scene, string lines)
+    [InlineData("Title")]
+    [InlineData("Select")]
+    [InlineData("Intro")]
+    [InlineData("Stage00")]
+    [InlineData("Stage01")]
+    [InlineData("Stage02")]
+    [InlineData("Stage03")]
+    [InlineData("Stage04")]
+    [InlineData("Stage05")]
+    [InlineData("Stage06")]
+    [InlineData("Stage07")]
+    [InlineData("Stage08")]
+    [InlineData("Stage09")]
+    [InlineData("Ending")]
+    public void NothingIsMissingTooLongTooSmallOrHidden(string scene)
     {
         using var app = new TestApp(content: new GameContent());
         World.Load(scene);
@@ -49,7 +47,10 @@ public sealed class SceneWalkTests
         CheckThingsToPress();
         if (World.FindComponent<GameManager>() is { } game)
         {
-            CheckLines(game, $"{CommonLines}, {lines}");
+            var builder = new GameContent().FindScene(scene)!.GetInvocationList()[0].Method;
+            var code = new ControllerCode(game.GetType(), builder);
+            CheckLines(game, code);
+            CheckAnswers(game, code);
             CheckItems(game);
             CheckHints(app, game, scene);
         }
@@ -83,18 +84,19 @@ public sealed class SceneWalkTests
         }
     }
 
-    private void CheckLines(GameManager game, string lines)
+    // Every passage that the code asks for, and the first of each aside.
+    private void CheckLines(GameManager game, ControllerCode code)
     {
-        foreach (
-            var asked in lines.Split(", ", StringSplitOptions.RemoveEmptyEntries).Select(entry => entry.Split(' '))
-        )
+        foreach (var where in code.Unread)
+            problems.Add($"{where} asks for a passage that its code does not spell out.");
+        var asides = Pressable().Select(obj => obj.Name).Intersect(game.stage_text.Select(script => script.event_name));
+        foreach (var (name, number) in code.Passages.Concat(asides.Select(aside => (aside, 0))))
         {
-            var script = game.stage_text.Find(script => script.event_name == asked[0]);
-            foreach (var number in asked[1..].Select(int.Parse))
-                Expect(
-                    script?.parameters.ElementAtOrDefault(number)?.text is { Length: > 0 },
-                    $"\"{asked[0]}\" {number} is missing."
-                );
+            var line = game.stage_text.Find(script => script.event_name == name)?.parameters.ElementAtOrDefault(number);
+            Expect(
+                line is { character: not SelectCharacter.End, text.Length: > 0 },
+                $"\"{name}\" {number} is missing."
+            );
         }
 
         foreach (var script in game.stage_text)
@@ -104,6 +106,35 @@ public sealed class SceneWalkTests
                 CheckFit(label, line.MarkedUp(withWaits: false));
         }
     }
+
+    // A thing that takes presses answers them, unless it is marked silent: the code knows its name, it opens a
+    // close-up or has an aside of its own, or it carries what acts on a press.
+    private void CheckAnswers(GameManager game, ControllerCode code)
+    {
+        game.up_screen.InitUpscreen();
+        var closeUps = game.up_screen.objects.Select(closeUp => closeUp.Name);
+        var scripts = game.stage_text.Select(script => script.event_name);
+        var known = code.Names.Concat(closeUps).Concat(scripts).ToHashSet();
+        foreach (
+            var obj in Pressable()
+                .Where(obj => !known.Contains(obj.Name) && obj.Find<Silent>() is null && !ActsOnPresses(obj))
+        )
+            problems.Add($"Nothing answers a press on {obj}.");
+    }
+
+    private static bool ActsOnPresses(SceneObject obj) =>
+        obj.Components.Any(component =>
+            component.GetType().GetMethod("OnPointer", BindingFlags.Instance | BindingFlags.NonPublic)?.DeclaringType
+            != typeof(Component)
+        );
+
+    // What a press in the field can reach: the location screens and the close-ups.
+    private static IEnumerable<SceneObject> Pressable() =>
+        World
+            .All()
+            .Where(obj =>
+                obj.Layer == Layer.Field && obj.Find<Collider>() is { TakesPresses: true, Area.IsEmpty: false }
+            );
 
     private void CheckItems(GameManager game)
     {

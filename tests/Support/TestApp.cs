@@ -3,7 +3,10 @@ using LanternFair.Scenes;
 
 namespace LanternFair.Tests;
 
-/// <summary>A run on a data folder of its own. An exception in any callback fails the test.</summary>
+/// <summary>
+/// A run on a data folder of its own, with the desktop's Android-side classes. An exception in any callback fails the
+/// test.
+/// </summary>
 public sealed class TestApp : IDisposable
 {
     private readonly Host host;
@@ -13,28 +16,18 @@ public sealed class TestApp : IDisposable
     public TestApp(Func<Host, Host>? configure = null, IContent? content = null)
     {
         Content = new TestContent(content);
-        host = new Host
+        host = HeadlessHost.Create(Data.Path, Faults.Add, entry => Logged.Add(entry.Message)) with
         {
             Content = Content,
-            DataFolder = Data.Path,
-            Seed = 1,
-            Log = entry => Logged.Add(entry.Message),
-            Faulted = Faults.Add,
         };
         host = configure?.Invoke(host) ?? host;
         Run = new Run(host);
     }
 
-    /// <summary>A run with the game's own scenes and the desktop's Android-side classes.</summary>
+    /// <summary>A run with the game's own scenes.</summary>
+    /// <param name="configure">Changes the Android-side classes.</param>
     public static TestApp OnDesktop(Func<DeviceProfile, DeviceProfile>? configure = null) =>
-        new(
-            host =>
-            {
-                var device = DesktopDevice.CreateHost(host.DataFolder).Device;
-                return host with { Device = configure?.Invoke(device) ?? device };
-            },
-            new GameContent()
-        );
+        new(host => configure is null ? host : host with { Device = configure(host.Device) }, new GameContent());
 
     public TempFolder Data { get; } = new();
     public TestContent Content { get; }

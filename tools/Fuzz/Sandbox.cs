@@ -17,7 +17,7 @@ public sealed class Sandbox : IDisposable
         Func<Host, Host>? configure = null
     )
     {
-        var host = DesktopDevice.CreateHost(Place("data", files)) with { Seed = 1, Faulted = faults.Add };
+        var host = HeadlessHost.Create(Place("data", files), faults.Add);
         if (packaged is not null)
             host = host with { AssetFolder = Place("assets", packaged) };
         Run = new Run(configure?.Invoke(host) ?? host);

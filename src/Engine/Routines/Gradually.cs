@@ -4,23 +4,31 @@ namespace LanternFair.Engine;
 public static class Gradually
 {
     /// <summary>How much of the stretch is over each time it is asked, from 0 to a last value of exactly 1.</summary>
-    /// <param name="since">When the stretch began, by <see cref="Time.Now"/>, if that was earlier.</param>
-    public static IEnumerable<float> Fractions(float seconds, double? since = null)
+    /// <param name="since">When the stretch began, by the clock, if that was earlier.</param>
+    /// <param name="clock">What it is timed by, <see cref="Time.Now"/> unless given. A clock that is set back holds
+    /// the stretch at 0 until it has caught up.</param>
+    public static IEnumerable<float> Fractions(float seconds, double? since = null, Func<double>? clock = null)
     {
-        var start = since ?? Time.Now;
+        clock ??= static () => Time.Now;
+        var start = since ?? clock();
         double elapsed;
         do
         {
-            elapsed = Time.Now - start;
+            elapsed = clock() - start;
             Time.KeepPace();
-            yield return seconds > 0 ? (float)Math.Min(1, elapsed / seconds) : 1;
+            yield return seconds > 0 ? (float)Math.Clamp(elapsed / seconds, 0, 1) : 1;
         } while (elapsed <= seconds);
     }
 
     /// <summary>A routine that hands each of <see cref="Fractions"/> to the action, a frame apart.</summary>
-    public static IEnumerator<Wait> Over(float seconds, Action<float> apply, double? since = null)
+    public static IEnumerator<Wait> Over(
+        float seconds,
+        Action<float> apply,
+        double? since = null,
+        Func<double>? clock = null
+    )
     {
-        foreach (var fraction in Fractions(seconds, since))
+        foreach (var fraction in Fractions(seconds, since, clock))
         {
             apply(fraction);
             yield return Wait.NextFrame;

@@ -13,6 +13,9 @@ public static class World
     /// <summary>In the order in which they were loaded.</summary>
     public static IReadOnlyList<Scene> LoadedScenes => Own.Scenes;
 
+    /// <summary>The game time since the active scene was loaded in its place, or since the run began.</summary>
+    public static double SinceLoad => Time.Now - Own.LoadedAt;
+
     /// <summary>A load has been asked for and is not done yet.</summary>
     public static bool IsLoading => Own.Loads.Count > 0;
 
@@ -117,6 +120,7 @@ public static class World
                 root.DestroyNow();
             state.Scenes.Clear();
             state.Active = scene;
+            state.LoadedAt = Time.Now;
         }
 
         state.Scenes.Add(scene);
@@ -146,6 +150,7 @@ public static class World
         public Scene Active = new("");
         public Scene? Building;
         public int Assembling;
+        public double LoadedAt;
         public Action<Scene, LoadMode>? Loaded;
     }
 }

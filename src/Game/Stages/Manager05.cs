@@ -1,7 +1,7 @@
 namespace LanternFair.Game;
 
 /// <summary>Stage 5, the coaster: scissors, a bag, a key and a switch bring in the train, whose cars open the locker.</summary>
-public sealed class Manager05 : StageController
+public sealed class Manager05 : TenkeyStage
 {
     public required SceneObject st05_map;
     public required SceneObject st05_key;
@@ -88,18 +88,7 @@ public sealed class Manager05 : StageController
         st05_hint.Active = true;
     }
 
-    public void BtnInput(int num)
-    {
-        TextClose();
-        StartRoutine(InputEvent(num));
-    }
-
-    public IEnumerator<Wait> InputEvent(int num) =>
-        FlashKey(st05_btn_input, num, "input_02", drawnWhenDown: true, st05_input.TenkeyInput);
-
-    public void InputFaild() => StartRoutine(FaildEvent());
-
-    public IEnumerator<Wait> FaildEvent() => RejectCode(st05_btn_input, drawnWhenDown: true, line: 4);
+    public override IEnumerator<Wait> FaildEvent() => RejectCode(line: 4);
 
     public void InputClear() => StartRoutine(OpenLocker());
 
@@ -109,6 +98,14 @@ public sealed class Manager05 : StageController
     public void UseMap() => PlaceMap(5, OpenArea());
 
     public IEnumerator<Wait> OpenArea() => LiftShadow(screen.sc01_shadow[1].Get<AlphaTween>());
+
+    protected override SceneObject[] Keys => st05_btn_input;
+
+    protected override string KeySound => "input_02";
+
+    protected override bool KeyDrawnWhenDown => true;
+
+    protected override TenkeyEntry Entry => st05_input;
 
     public override void BackBtnAction()
     {

@@ -1,7 +1,7 @@
 namespace LanternFair.Game;
 
 /// <summary>Stage 6, the river dock: a handle opens the safe, its ticket buys biscuits, and their numbers open the box.</summary>
-public sealed class Manager06 : StageController
+public sealed class Manager06 : TenkeyStage
 {
     public required SceneObject st06_handle;
     public required SceneObject st06_ticket;
@@ -96,18 +96,7 @@ public sealed class Manager06 : StageController
 
     public void OpenCookie02(bool open, bool sound) => SetOpen(st06_cookie_open_02, open, sound, "open_can");
 
-    public void BtnInput(int num)
-    {
-        TextClose();
-        StartRoutine(InputEvent(num));
-    }
-
-    public IEnumerator<Wait> InputEvent(int num) =>
-        FlashKey(st06_btn_input, num, "btn_tap", drawnWhenDown: false, st06_input.TenkeyInput);
-
-    public void InputFaild() => StartRoutine(FaildEvent());
-
-    public IEnumerator<Wait> FaildEvent() => RejectCode(st06_btn_input, drawnWhenDown: false, line: 6);
+    public override IEnumerator<Wait> FaildEvent() => RejectCode(line: 6);
 
     public void InputClear() => StartRoutine(OpenBox());
 
@@ -116,6 +105,14 @@ public sealed class Manager06 : StageController
     public void UseMap() => PlaceMap(6, OpenArea());
 
     public IEnumerator<Wait> OpenArea() => LiftShadow(screen.sc08_shadow[0].Get<AlphaTween>(), Location.Midway);
+
+    protected override SceneObject[] Keys => st06_btn_input;
+
+    protected override string KeySound => "btn_tap";
+
+    protected override bool KeyDrawnWhenDown => false;
+
+    protected override TenkeyEntry Entry => st06_input;
 
     public override void BackBtnAction()
     {

@@ -1,7 +1,7 @@
 namespace LanternFair.Game;
 
 /// <summary>Stage 8, the wheel: the notebook and the poster start it, the ride gives a key, and the sign opens the gate.</summary>
-public sealed class Manager08 : StageController
+public sealed class Manager08 : KeypadStage
 {
     private const string LoosePage = "item_page_01";
     private const int BackCover = 4;
@@ -86,15 +86,6 @@ public sealed class Manager08 : StageController
         TextShow("Stage", 0);
     }
 
-    public void BtnInput(int num)
-    {
-        TextClose();
-        StartRoutine(InputEvent(num));
-    }
-
-    public IEnumerator<Wait> InputEvent(int num) =>
-        FlashKey(st08_btn_input, num, "input_04", drawnWhenDown: false, st08_input.ToggleInput);
-
     public void InputClear() => StartRoutine(StartWheel());
 
     public IEnumerator<Wait> StartWheel()
@@ -161,6 +152,14 @@ public sealed class Manager08 : StageController
         btn.top_limiter = true;
         Say("Clear", 0);
     }
+
+    protected override SceneObject[] Keys => st08_btn_input;
+
+    protected override string KeySound => "input_04";
+
+    protected override bool KeyDrawnWhenDown => false;
+
+    protected override void Enter(int num) => st08_input.ToggleInput(num);
 
     public override void BackBtnAction()
     {

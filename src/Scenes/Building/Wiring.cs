@@ -93,12 +93,16 @@ public static class Wiring
             panel[handler.Method.Name].OnClick(handler);
     }
 
+    /// <summary>Says that a press on the object is meant to do nothing.</summary>
+    public static void Silent(this SceneObject obj) => obj.Add<Silent>();
+
     /// <summary>A child that covers the whole screen and stops every press.</summary>
     public static SceneObject Cover(this SceneObject parent, string name, Color? color = null)
     {
         var cover = new SceneObject(name, parent);
         var area = parent.Layer.WholeScreen();
         cover.Add(new Collider { Area = area });
+        cover.Silent();
         if (color is { } tint)
             cover.Add(new Fill { Area = area, Tint = tint });
         return cover;

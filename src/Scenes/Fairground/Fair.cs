@@ -66,6 +66,9 @@ internal sealed partial class Fair
 
     public Hud Hud { get; } = new();
 
+    /// <summary>Whether something is put on the map board here: the intro's piece, a stage's, or the last stage's poster.</summary>
+    public bool FillsTheBoard => ownPrefix == IntroPrefix || Stage is >= 1 and <= 8;
+
     /// <summary>Whether the story has yet to reach that stage. The test stage and the ending come before none.</summary>
     public bool IsBefore(int stage) => ownPrefix == IntroPrefix || (Stage > 0 && Stage < stage);
 

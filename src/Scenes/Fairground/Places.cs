@@ -57,6 +57,7 @@ internal static class Places
         // The kiosk's menu board sleeps until stage 4 wakes it.
         fair.CloseUp("Sc04_Store_01")["Menu_Asleep"].Active = fair.IsBefore(4);
         fair.Screens[Location.FoodCourt]["Menu_Asleep"].Active = fair.IsBefore(4);
+        Silence(fair, board, safe, ushersBox);
         return new UpscreenManager
         {
             blocker = blocker,
@@ -90,6 +91,18 @@ internal static class Places
                 Sounds.Play("step");
                 game.LocationMove("right");
             });
+    }
+
+    // Things of the shared places that take a press in every scene, though only some stages answer it.
+    private static void Silence(Fair fair, SceneObject board, SceneObject safe, SceneObject ushersBox)
+    {
+        ushersBox.Silent();
+        if (!fair.FillsTheBoard)
+            board["Sc01_Up_Maps"].Silent();
+        if (fair.Stage != 1)
+            fair.CloseUp("Sc02_Door")["Sc02_Lever_Off"].Silent();
+        if (fair.Stage != 6)
+            safe["Sc07_Handle_Donw"].Silent();
     }
 
     private static SceneObject[] Covers(params SceneObject[] covers)

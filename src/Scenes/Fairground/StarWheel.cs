@@ -19,6 +19,8 @@ internal sealed record StarWheel(AlphaTween[] Still, AlphaTween[] Turning, Alpha
         // Stage 7 lights the distant wheel on its own, and the standing one must not show through its spokes.
         views[0].Add(new TweenFollower(wheel.Turning[0], wheel.Still[0]));
         FollowFromTheRiver(fair.Screens[Location.River], wheel);
+        // A seat to rest on. Only the wheel's own stage has a word for it.
+        platform["Wheel_Bench"].Silent();
         if (fair.Stage == 0)
         {
             platform["Sc11_Gondola"].Active = true;

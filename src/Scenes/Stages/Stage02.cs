@@ -30,6 +30,8 @@ internal static class Stage02
         );
 
         bin["Sc00_Trash_Close"].SetPressable(false);
+        // Once the glasses show it, the film covers the screen, which has said all it had to.
+        game.st02_up_cinema.Silent();
         var gloves = Locks.Dials<Input_02>(
             fair.CloseUp("St02_Input"),
             "12330",

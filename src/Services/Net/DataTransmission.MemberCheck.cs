@@ -25,8 +25,7 @@ public sealed partial class DataTransmission
 
     private void _PlayerDataTransmission() => StartRoutine(DataCreate(), nameof(DataCreate));
 
-    // The second way to send the check is kept beside the first, though nothing sends it so yet.
-#pragma warning disable IDE0051
+#pragma warning disable IDE0051 // _PlayerDataTransmissionToForm: the form-field way to start the member check, kept beside _PlayerDataTransmission, which the first frame uses; nothing calls this one.
     private void _PlayerDataTransmissionToForm() => StartRoutine(DataCreateToFrom(), nameof(DataCreateToFrom));
 #pragma warning restore IDE0051
 

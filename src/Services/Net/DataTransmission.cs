@@ -95,8 +95,7 @@ public sealed partial class DataTransmission : Component
         }
     }
 
-    // The failure step of the exchange is kept whole, though no path fails through it yet.
-#pragma warning disable IDE0051
+#pragma warning disable IDE0051 // Fail: the one operation that clears IsDone; the exchange keeps it as its failure step, though nothing calls it.
     private static void Fail() => Own.IsDone = false;
 #pragma warning restore IDE0051
 

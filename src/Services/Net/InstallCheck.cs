@@ -37,8 +37,7 @@ public sealed class InstallCheck : Component
 
     private static int Draw(int least, int most) => least + Chance.Below(most - least + 1);
 
-    // The time limit and the failure step are kept with the identifier maker, though no request is sent yet.
-#pragma warning disable IDE0051
+#pragma warning disable IDE0051 // ResponceCheckForTimeOutWWW and Fail: the identifier maker's time limit for a request and its failure step (IsDone cleared), which have no callers yet.
     private static IEnumerator<Wait> ResponceCheckForTimeOutWWW(WebRequest www, float timeout) =>
         www.Within(timeout, timedOut => Own.IsTimeout = timedOut).GetEnumerator();
 

@@ -23,7 +23,7 @@ public sealed class CoreBridgeTests
     [Fact]
     public void WithoutTheAndroidSideReadsFallBackAndCommandsFail()
     {
-        using var app = new TestApp();
+        using var app = new TestApp(host => host with { Device = new() });
 
         Assert.Equal(("", "unknown"), (ZVCoreUtils.ReadTextFileFromAssets("GameConf.json"), ZVCoreUtils.GetAppName()));
         ZVCoreUtils.ShowAlertDialog("Nobody", "sees this");

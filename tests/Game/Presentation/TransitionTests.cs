@@ -92,6 +92,25 @@ public sealed class TransitionTests : SmallScene
         Assert.Equal(0, RgbAt(320, 568));
     }
 
+    [Fact]
+    public void AFadeFinishedInTheNextSceneWaitsUntilThatSceneIsAsOldAsTheFirstWas()
+    {
+        App.Seconds(3);
+        CameraFade.IsFadeLock = true;
+        CameraFade.Start(CameraFade.Mode.Out, 1);
+        App.Seconds(0.5f);
+        World.Load("Next");
+        App.Frames();
+        CameraFade.IsFadeLock = false;
+        App.Seconds(2.5f);
+        Assert.Equal((1, true), (Coverage, CameraFade.IsActive));
+
+        App.Seconds(0.75f);
+        Assert.InRange(Coverage, 0.01f, 0.9f);
+        App.Seconds(1);
+        Assert.False(CameraFade.IsActive);
+    }
+
     [Theory]
     [InlineData("Next", 6, true)]
     [InlineData("TitleScene", 6, false)]

@@ -98,4 +98,18 @@ public sealed class CodeEntryTests
         stage.Press("BtnBack");
         Assert.Equal(("", ""), (stage.Game.up_screen.now_up, entry.input_text));
     }
+
+    [Fact]
+    public void BackClosesTheWheelsSwitchboardEvenWhileADialFlashes()
+    {
+        using var stage = new OpenStage("Stage08");
+        var entry = ((Manager08)stage.Game).st08_input;
+        stage.Open("St08_Input");
+        stage.Press("Dial_1");
+        stage.Press("BtnBack");
+        Assert.Equal("", stage.Game.up_screen.now_up);
+
+        stage.App.Seconds(0.2f);
+        Assert.Equal([0, 1, 0, 0], entry.input_num);
+    }
 }

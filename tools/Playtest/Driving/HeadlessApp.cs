@@ -22,13 +22,11 @@ public sealed class HeadlessApp : IDisposable
     public HeadlessApp(string? dataFolder = null, int seed = 1)
     {
         dataFolder ??= (temporaryFolder = Directory.CreateTempSubdirectory("lanternfair-")).FullName;
-        host = DesktopDevice.CreateHost(dataFolder) with
-        {
-            Seed = seed,
-            Log = Note,
-            Faulted = exception => fault ??= exception,
-        };
+        host = HeadlessHost.Create(dataFolder, exception => fault ??= exception, Note, seed);
     }
+
+    /// <summary>Which scenes a run can start in.</summary>
+    public static string SceneChoice => $"A run can start in {string.Join(", ", GameContent.SceneNames)}.";
 
     public Run Run => run ?? throw new PlaytestException("Nothing runs yet: begin with \"start\".");
 
@@ -47,7 +45,7 @@ public sealed class HeadlessApp : IDisposable
     public void Start(string scene = GameContent.FirstScene)
     {
         if (host.Content.FindScene(scene) is null)
-            throw new PlaytestException($"There is no scene named \"{scene}\".");
+            throw new PlaytestException($"There is no scene named \"{scene}\". {SceneChoice}");
         run?.Dispose();
         (run, inBackground) = (new Run(host), false);
         Sounds.Started += name => Heard.Add(name);

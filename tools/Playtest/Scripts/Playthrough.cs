@@ -43,7 +43,7 @@ public sealed class Playthrough(HeadlessApp app, TextWriter output, string shots
         // csharpier-ignore
         switch (words)
         {
-            case ["start"]: app.Start(); break;
+            case ["start"]: app.Start(); output.WriteLine($"Started in the boot scene. {HeadlessApp.SceneChoice}"); break;
             case ["start", var scene]: app.Start(scene); break;
             case ["tap", var name]: player.Tap(name); break;
             case ["tap", var name, var times]: player.Tap(name, Number<int>(times)); break;

@@ -6,17 +6,21 @@ public partial class CameraFade
 {
     private const float SecondsPerCharacter = 0.01f;
 
+    // Its phases are timed from the current scene's load, so a fade started in one scene and finished in the next
+    // waits until the new one is as old as the first one was.
+    private static readonly Func<double> SceneClock = static () => World.SinceLoad;
+
     private IEnumerator<Wait> Fade(Mode mode, float interval, string? scenename, Action? action)
     {
         Show(true);
         // Time spent waiting for the lock counts towards the fade.
-        var since = Time.Now;
+        var since = World.SinceLoad;
         var goal = mode == Mode.In ? 1 : 0;
         Alpha = 1 - goal;
         while (mode == Mode.Out && IsFadeLock)
             yield return Wait.NextFrame;
 
-        yield return StartRoutine(Gradually.Over(interval, t => Alpha = float.Lerp(Alpha, goal, t), since));
+        yield return StartRoutine(Gradually.Over(interval, t => Alpha = float.Lerp(Alpha, goal, t), since, SceneClock));
         action?.Invoke();
         Load(scenename);
         Show(false);
@@ -30,11 +34,12 @@ public partial class CameraFade
     )
     {
         Show(true);
-        yield return StartRoutine(Gradually.Over(interval, t => Alpha = t));
+        yield return StartRoutine(Gradually.Over(interval, t => Alpha = t, clock: SceneClock));
 
         if (IsLoadingTextShow)
         {
             IsLoadingTextActive = true;
+            // Were a transition started while an earlier one still typed, both would type into the one label at once.
             StopRoutine(nameof(TypeLoadingText));
             StartRoutine(TypeLoadingText(), nameof(TypeLoadingText));
         }
@@ -47,7 +52,7 @@ public partial class CameraFade
         if (IsLoadingTextShow)
             IsLoadingTextActive = false;
         ismaskupdate = false;
-        yield return StartRoutine(Gradually.Over(interval, t => Alpha = 1 - t));
+        yield return StartRoutine(Gradually.Over(interval, t => Alpha = 1 - t, clock: SceneClock));
         IsLoadingTextShow = true;
         Show(false);
     }
