@@ -98,7 +98,14 @@ internal static class Sideshows
             }
         );
         game.mini_hammer.Finished += game.EffectHide;
-        targets.OnPress(game.AttackHammer);
+        var flinches = targets
+            .Select(target => target.Add(new Flinch(target["Flash"], MiniGame_02.DazeSeconds)))
+            .ToArray();
+        targets.OnPress(num =>
+        {
+            game.AttackHammer(num);
+            flinches[num].Play();
+        });
         return game;
 
         SpriteController[] Digits(string prefix, int count) =>
