@@ -42,7 +42,7 @@ internal static class Sideshows
                 cracker = Crackers(stall),
                 max_velo = MiniGame_01.VelocityFor(
                     launchSpeed / Physics.StepSeconds,
-                    WinningShare * MiniGame_01.GaugeHeight
+                    meter.LocalPosition.Y + WinningShare * MiniGame_01.GaugeHeight
                 ),
             }
         );
