@@ -13,6 +13,7 @@ public sealed class MiniGameTests
     [InlineData(0.8f, 1, "clear")]
     [InlineData(1f, 1, "clear")]
     [InlineData(1f, 8, "clear")]
+    // No strength at all presses the puck into the foot, where only the stay trigger can end the try.
     [InlineData(1f, 0, "faild")]
     public void EveryBlowOfTheStrikerHasExactlyOneOutcome(float gauge, float strength, string expected)
     {
