@@ -42,7 +42,7 @@ internal static class Sideshows
                 cracker = Crackers(stall),
                 max_velo = MiniGame_01.VelocityFor(
                     launchSpeed / Physics.StepSeconds,
-                    WinningShare * MiniGame_01.GaugeHeight
+                    meter.LocalPosition.Y + WinningShare * MiniGame_01.GaugeHeight
                 ),
             }
         );
@@ -98,7 +98,14 @@ internal static class Sideshows
             }
         );
         game.mini_hammer.Finished += game.EffectHide;
-        targets.OnPress(game.AttackHammer);
+        var flinches = targets
+            .Select(target => target.Add(new Flinch(target["Flash"], MiniGame_02.DazeSeconds)))
+            .ToArray();
+        targets.OnPress(num =>
+        {
+            game.AttackHammer(num);
+            flinches[num].Play();
+        });
         return game;
 
         SpriteController[] Digits(string prefix, int count) =>

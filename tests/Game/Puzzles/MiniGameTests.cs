@@ -13,6 +13,8 @@ public sealed class MiniGameTests
     [InlineData(0.8f, 1, "clear")]
     [InlineData(1f, 1, "clear")]
     [InlineData(1f, 8, "clear")]
+    // No strength at all presses the puck into the foot, where only the stay trigger can end the try.
+    [InlineData(1f, 0, "faild")]
     public void EveryBlowOfTheStrikerHasExactlyOneOutcome(float gauge, float strength, string expected)
     {
         using var stage = new OpenStage("Stage07");
@@ -26,12 +28,46 @@ public sealed class MiniGameTests
         {
             stage.Press("BtnStart");
             stage.App.Seconds(0.2f);
-            striker.meter.LocalPosition = Vector3.UnitY * gauge * MiniGame_01.GaugeHeight;
+            striker.meter.LocalPosition = OnTheScale(striker, gauge);
             stage.Press("BtnAttack");
             stage.App.Seconds(6);
         }
         Assert.Equal([expected, expected], outcomes);
         Assert.Equal((false, false), (striker.btn_on, striker.stay_on));
+    }
+
+    /// <param name="gauge">How far up its scale the gauge stops.</param>
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.4f)]
+    [InlineData(0.7f)]
+    public void AMissedBlowIsSeenToRiseAndFallBackBeforeTheCloseUpCloses(float gauge)
+    {
+        using var stage = new OpenStage("Stage07");
+        var striker = World.FindComponent<MiniGame_01>()!;
+        var puck = striker.anchor.Object;
+        var (peak, peakedAt, endedAt) = (float.MinValue, 0.0, 0.0);
+        striker.On_Faild += () => endedAt = Time.Now;
+        stage.Open("St07_Game_01");
+        var foot = puck.Position.Y;
+        stage.Press("BtnStart");
+        stage.App.Seconds(0.2f);
+        striker.meter.LocalPosition = OnTheScale(striker, gauge);
+
+        stage.Press("BtnAttack");
+        stage.App.Until(() =>
+        {
+            // The outcome closes the close-up, which takes the puck with it.
+            if (endedAt > 0)
+                return true;
+            if (puck.Position.Y > peak)
+                (peak, peakedAt) = (puck.Position.Y, Time.Now);
+            return false;
+        });
+
+        Assert.InRange(peak - foot, 0.8f, float.MaxValue);
+        Assert.InRange(endedAt - peakedAt, 0.3, double.MaxValue);
+        Assert.Equal("TextShow", stage.Game.up_screen.now_up);
     }
 
     [Fact]
@@ -134,5 +170,11 @@ public sealed class MiniGameTests
             table,
             $"{Preferences.GetInt("score_01")} {Preferences.GetInt("score_02")} {Preferences.GetInt("score_03")}"
         );
+    }
+
+    private static Vector3 OnTheScale(MiniGame_01 striker, float share)
+    {
+        var scale = striker.meter.Get<PositionTween>();
+        return Vector3.Lerp(scale.From, scale.To, share);
     }
 }

@@ -2,7 +2,8 @@ namespace LanternFair.Playtest;
 
 public sealed partial class Player
 {
-    private const float StrikeAt = 0.88f * MiniGame_01.GaugeHeight;
+    // How far up its scale the gauge is when the player strikes.
+    private const float StrikeAt = 0.88f;
 
     // A quick player's pace, so that reaching a norm says that a person can.
     private const float SecondsBetweenBlows = 0.25f;
@@ -14,8 +15,10 @@ public sealed partial class Player
         var striker = Sideshow<MiniGame_01>();
         if (striker.btn_start.Active)
             Tap(striker.btn_start.Name);
+        var scale = striker.meter.Get<PositionTween>();
+        var strikeAt = float.Lerp(scale.From.Y, scale.To.Y, StrikeAt);
         app.Until(
-            () => striker.meter.LocalPosition.Y >= StrikeAt && TryTap(striker.btn_attack.Name),
+            () => striker.meter.LocalPosition.Y >= strikeAt && TryTap(striker.btn_attack.Name),
             "There is no moment to strike."
         );
 

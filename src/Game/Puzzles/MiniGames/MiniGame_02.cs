@@ -6,6 +6,9 @@ public sealed class MiniGame_02 : MiniGame
     public const int Spare = 0;
     public const int Hit = 1;
 
+    /// <summary>How long a target that has just been hit cannot be hit again.</summary>
+    public const float DazeSeconds = 0.2f;
+
     private const int StayDown = 2;
     private const int Targets = 4;
     private const int WavesWithoutFeints = 3;
@@ -168,7 +171,7 @@ public sealed class MiniGame_02 : MiniGame
     private IEnumerator<Wait> Daze(int num)
     {
         target[num].SetPressable(false);
-        yield return Wait.Seconds(0.2f);
+        yield return Wait.Seconds(DazeSeconds);
         target[num].SetPressable(isUp[num]);
     }
 
