@@ -16,7 +16,6 @@ internal static class PipsShow
         figure.Add(new RotationTween { To = new(0, 360, 0), Duration = 0.5f });
         var page = fair.Hud.AddToBottomBar("Show", "Page");
         page.Active = false;
-        page.Bind(game.NextEvent);
 
         game.op_deco_02 = stage["Deco"]
             .Add(
@@ -30,9 +29,11 @@ internal static class PipsShow
             );
         game.op_kira = [.. stage.Row("Kira_", 6).Select(twinkle => twinkle.FadesIn(0.7f).ToAndFro())];
         game.op_lucky = figure;
-        game.op_text_frame = page;
+        game.op_text_frame = page["NextEvent"];
+        game.op_text_frame.Active = false;
         game.op_text_label = page["Text"].Label();
         game.op_text = fair.Scripts.First(script => script.event_name == "Show").Pages();
-        stage.Add(new ShowPages(game, stage["Tableau"].Frames(), pip, poses ?? []));
+        var pages = stage.Add(new ShowPages(game, stage["Tableau"].Frames(), pip, poses ?? [], page));
+        game.op_text_frame.OnClick(pages.NextEvent);
     }
 }
