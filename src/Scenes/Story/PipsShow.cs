@@ -3,9 +3,10 @@ namespace LanternFair.Scenes;
 /// <summary>The little stage on which Pip opens and closes the game. It takes the place of the wheel's screen.</summary>
 internal static class PipsShow
 {
-    /// <summary>Pip's poses on the opening pages that the show does not turn him for: he cheers as the dark lifts,
-    /// points to the shut gate, waves an offer of hints and points the way.</summary>
-    public static readonly int?[] OpeningPoses = [null, null, null, 4, 2, 0, 2];
+    /// <summary>Pip's poses on the opening pages that the show does not turn him for: he cheers with his lantern held
+    /// high as the dark lifts, holds a paw out to the shut gate, waves an offer of hints and strides off to lead the
+    /// way.</summary>
+    public static readonly int?[] OpeningPoses = [null, null, null, 4, 5, 0, 6];
 
     public static void Wire(Fair fair, ShowController game, string drawing = "Show", int?[]? poses = null)
     {
