@@ -29,8 +29,8 @@ internal sealed class ShowPages(
             over = true;
             panel.Active = false;
         }
-        else if (PoseOf(show.op_event) is { } next)
-            StartRoutine(Flip(next));
+        else if (PoseOf(show.op_event) is not null)
+            StartRoutine(Flip());
     }
 
     protected override void OnLateFrame()
@@ -46,7 +46,9 @@ internal sealed class ShowPages(
 
     private int? PoseOf(int page) => page < poses.Length ? poses[page] : null;
 
-    private IEnumerator<Wait> Flip(int next)
+    /// <summary>Turns Pip round to the pose of the page that is shown when he is edge on, which after quick presses
+    /// is a later one than that he began to turn for.</summary>
+    private IEnumerator<Wait> Flip()
     {
         var flip = pip.Object.Get<RotationTween>();
         if (flip.Progress < 0.5f)
@@ -54,6 +56,7 @@ internal sealed class ShowPages(
         else
             flip.PlayReverse();
         yield return Wait.Seconds(EdgeOn);
-        pip.ChangeNum(next);
+        if (PoseOf(show.op_event) is { } next)
+            pip.ChangeNum(next);
     }
 }

@@ -72,6 +72,43 @@ public sealed class ShowTurnTests
         Assert.Single(delays.Distinct());
     }
 
+    /// <summary>Two quick presses turn Pip once more before he has come round: he still shows, with each scenery,
+    /// the pose that goes with it.</summary>
+    [Fact]
+    public void QuickPressesLeaveEverySceneryWithItsOwnPose()
+    {
+        using var app = new HeadlessApp();
+        new Playthrough(app, TextWriter.Null, "").Play("show", [.. ToTheOpening, "tap NextEvent 3"]);
+        var figure = Shown("Figure");
+        var poses = new Dictionary<int, HashSet<int>>();
+        void Look() => poses.GetValueOrDefault(Frame(Shown("Tableau")))?.Add(Frame(figure));
+
+        app.Until(() => Reach.PointOn("NextEvent") is not null && Frame(Shown("Tableau")) == 3, "Page 4 never comes.");
+        app.Wait(1);
+        poses[3] = [Frame(figure)];
+        poses[4] = [];
+        poses[5] = [];
+        for (var press = 0; press < 2; press++)
+        {
+            var button = Reach.PointOn("NextEvent")!.Value;
+            app.Run.Pointers.Press(button);
+            app.Frames(1);
+            app.Run.Pointers.Release(button);
+            app.Frames(2);
+            Look();
+        }
+        for (var frame = 0; frame < 60; frame++)
+        {
+            app.Frames(1);
+            Look();
+        }
+        Assert.Equal(5, Frame(Shown("Tableau")));
+        Assert.All(
+            poses.Values,
+            seen => Assert.True(seen.Count <= 1, $"One scenery with poses {string.Join(", ", seen)}.")
+        );
+    }
+
     private static SceneObject Shown(string name) => World.All().First(obj => obj.Name == name && obj.IsShown);
 
     private static bool IsSeen(string name) =>
