@@ -44,10 +44,7 @@ public sealed class ShowTurnTests
         for (var page = 1; page < pages; page++)
         {
             var before = (Frame(figure), Frame(Shown("Tableau")));
-            var button = Reach.PointOn("NextEvent")!.Value;
-            app.Run.Pointers.Press(button);
-            app.Frames(1);
-            app.Run.Pointers.Release(button);
+            PressNext(app);
             var turned = false;
             int? changedAt = null;
             for (var frame = 0; frame < 60; frame++)
@@ -90,10 +87,7 @@ public sealed class ShowTurnTests
         poses[5] = [];
         for (var press = 0; press < 2; press++)
         {
-            var button = Reach.PointOn("NextEvent")!.Value;
-            app.Run.Pointers.Press(button);
-            app.Frames(1);
-            app.Run.Pointers.Release(button);
+            PressNext(app);
             app.Frames(2);
             Look();
         }
@@ -107,6 +101,15 @@ public sealed class ShowTurnTests
             poses.Values,
             seen => Assert.True(seen.Count <= 1, $"One scenery with poses {string.Join(", ", seen)}.")
         );
+    }
+
+    /// <summary>Presses the page's button and lets it go on the next frame, watching no frame in between.</summary>
+    private static void PressNext(HeadlessApp app)
+    {
+        var button = Reach.PointOn("NextEvent")!.Value;
+        app.Run.Pointers.Press(button);
+        app.Frames(1);
+        app.Run.Pointers.Release(button);
     }
 
     private static SceneObject Shown(string name) => World.All().First(obj => obj.Name == name && obj.IsShown);
