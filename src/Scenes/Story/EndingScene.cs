@@ -14,9 +14,14 @@ internal static class EndingScene
         result["Frame"].Active = false;
         result.Bind(fair.Hud.Buttons.BtnTitle, fair.Hud.Buttons.BtnSelect);
 
+        // The fair from outside comes in over the hug with no one at its gate, and Pip steps into it after, so that
+        // he is never seen twice.
+        var outside = pictures["Outside"].FadesIn(2.5f);
+        outside.Finished += pictures["Waving"].FadesIn(0.5f).PlayForward;
+
         var ending = new Ending
         {
-            ed_screen = [pictures["Outside"].FadesIn(2.5f), pictures["LastPage"].FadesIn(2)],
+            ed_screen = [outside, pictures["LastPage"].FadesIn(2)],
             sepia = fair.MainCamera.Add(new Sepia { Enabled = false }),
             result_obj = result,
             result_frame = result["Frame"],
