@@ -58,6 +58,36 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
+    public void TheQuickestTapShowsForAMomentWithoutHoldingUpWhatItStarts()
+    {
+        var clicks = 0;
+        var button = Thing("button", Layer.Widgets);
+        button.Add(new Button { Clicked = () => clicks++ });
+        app.Click(Middle);
+        Assert.Equal((1, true), (clicks, button.Opacity < 1));
+
+        app.Seconds(Button.ShortestLook - 0.1f);
+        Assert.True(button.Opacity < 1);
+        app.Seconds(0.15f);
+        Assert.Equal((1f, Vector3.One), (button.Opacity, button.LocalScale));
+    }
+
+    [Fact]
+    public void ARestingButtonLetsAPressGoByUnseenAndTakesTheNext()
+    {
+        var clicks = 0;
+        var button = Thing("button", Layer.Widgets);
+        button.Add(new Button { Clicked = () => clicks++ }).Rest(0.3f);
+        app.Seconds(0.25f);
+        app.Click(Middle);
+        Assert.Equal((0, 1f), (clicks, button.Opacity));
+
+        app.Seconds(0.1f);
+        app.Click(Middle);
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
     public void AFingerThatSlidesOffAButtonDoesNotClickIt()
     {
         var button = Thing("button", Layer.Widgets);
