@@ -54,11 +54,6 @@ internal static class Stage08
             }
         );
 
-        // Beside the view's steady drift, the key comes quickly into the window, lingers in its middle and goes as
-        // quickly: in reach from the second second to the eleventh, and longest in sight where it is easiest to see.
-        var lingering = game.st08_key.Travels(RideSeconds).Eased(Linger);
-        game.st08_key.Add(new TweenFollower(fair.CloseUpManager.sc11_gondola, lingering));
-
         game.st08_btn_input.OnPress(game.BtnInput);
         game.st08_input.clear = game.InputClear;
         game.st08_neon.Object.Active = true;
@@ -72,6 +67,15 @@ internal static class Stage08
         var opened = gate["Gate_Open"];
         opened.Active = true;
         opened.Add(new TweenFollower(closing, opened.FadesIn(closing.Duration)));
+
+        // Beside the view's steady drift, the key comes quickly into the window, lingers in its middle and goes as
+        // quickly: in reach from the second second to the eleventh, and longest in sight where it is easiest to see.
+        var lingering = game.st08_key.Travels(RideSeconds).Eased(Linger);
+        game.st08_key.Add(new TweenFollower(fair.CloseUpManager.sc11_gondola, lingering));
+
+        // The taken page leaves the back cover bare, and the cover shows the way back to the front.
+        var backCover = game.st08_page[^1];
+        backCover.OnPress(() => (backCover["Loose_Page"].Active, backCover["Page_Gone"].Active) = (false, true));
     }
 
     /// <summary>One swing of a sine between the key's entry and exit: ahead of the view, then behind, then with it.</summary>
