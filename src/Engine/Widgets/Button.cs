@@ -1,7 +1,7 @@
 namespace LanternFair.Engine;
 
 /// <summary>
-/// Makes its object's collider a button. It gives a little and dims while it is held, and stays dim for a moment after
+/// Makes its object's collider a button. It gives a little and darkens while it is held, and stays dark for a moment after
 /// the quickest tap, so that a press always shows before whatever it starts.
 /// </summary>
 public sealed class Button : Component
@@ -9,11 +9,12 @@ public sealed class Button : Component
     /// <summary>The least time, in seconds, for which a press shows.</summary>
     public const float ShortestLook = 0.3f;
 
-    /// <summary>How much of itself a pressed button still shows.</summary>
-    public const float PressedOpacity = 0.75f;
+    /// <summary>How bright a pressed button still is.</summary>
+    public const float PressedShade = 0.78f;
 
+    // Darkened rather than made see-through, so that the layers of a button do not show through one another.
+    private readonly List<(Graphic Graphic, Color Tint)> shaded = [];
     private Vector3? restingScale;
-    private float? restingOpacity;
     private double pressedAt;
     private double wakesAt;
     private bool held;
@@ -63,20 +64,18 @@ public sealed class Button : Component
         Unshrink();
         Undim();
         restingScale = Object.LocalScale;
-        restingOpacity = Object.Opacity;
         Object.LocalScale *= PressedScale;
-        Object.Opacity *= PressedOpacity;
+        Dim();
         pressedAt = Time.RealNow;
     }
 
-    // Dimmed again in the frame of its release, for what is left of its shortest look.
+    // Darkened again in the frame of its release, for what is left of its shortest look.
     private void StayDim()
     {
         var left = (float)(pressedAt + ShortestLook - Time.RealNow);
         if (left <= 0 || !Object.IsShown)
             return;
-        restingOpacity = Object.Opacity;
-        Object.Opacity *= PressedOpacity;
+        Dim();
         fading = StartRoutine(UndimAfter(left));
     }
 
@@ -97,7 +96,23 @@ public sealed class Button : Component
     {
         fading?.Stop();
         fading = null;
-        Object.Opacity = restingOpacity ?? Object.Opacity;
-        restingOpacity = null;
+        foreach (var (graphic, tint) in shaded)
+            graphic.Tint = tint;
+        shaded.Clear();
+    }
+
+    private void Dim()
+    {
+        foreach (var graphic in Object.SelfAndDescendants().Select(part => part.Find<Graphic>()).OfType<Graphic>())
+        {
+            shaded.Add((graphic, graphic.Tint));
+            var tint = graphic.Tint;
+            graphic.Tint = tint with
+            {
+                R = tint.R * PressedShade,
+                G = tint.G * PressedShade,
+                B = tint.B * PressedShade,
+            };
+        }
     }
 }
