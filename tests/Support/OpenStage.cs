@@ -25,11 +25,13 @@ public sealed class OpenStage : IDisposable
     /// <summary>Presses the middle of the one object of that name that is in view.</summary>
     public void Press(string name)
     {
-        App.Click(
-            World
-                .All()
-                .First(obj => obj.Name == name && obj.IsShown && obj.Find<Collider>()?.ScreenArea.IsEmpty == false)
-        );
+        var target = World
+            .All()
+            .First(obj => obj.Name == name && obj.IsShown && obj.Find<Collider>()?.ScreenArea.IsEmpty == false);
+        // As a player would, it waits for a button that has only just come to take presses.
+        while (target.Find<Button>() is { IsResting: true })
+            App.Frames();
+        App.Click(target);
         App.Frames();
     }
 

@@ -3,6 +3,9 @@ namespace LanternFair.Game;
 /// <summary>The top and bottom bars, and which of the bottom bar's buttons show.</summary>
 public sealed class UI_Toolbar : Component
 {
+    /// <summary>How long the Back that takes Tap's place lets a second tap, meant for Tap, go by.</summary>
+    public const float BackAfterTapRests = 0.3f;
+
     public required SceneObject obj;
     public required TopToolbar top;
     public required BottomToolbar bottom;
@@ -31,6 +34,8 @@ public sealed class UI_Toolbar : Component
     /// <param name="btn_name">"tap", "back" or "close"; anything else hides all three.</param>
     public void ChangeBtnAction(string btn_name)
     {
+        if (btn_name == "back" && action.btn_tap.Active)
+            action.btn_back.Find<Button>()?.Rest(BackAfterTapRests);
         action.btn_tap.Active = btn_name == "tap";
         action.btn_back.Active = btn_name == "back";
         action.btn_close.Active = btn_name == "close";

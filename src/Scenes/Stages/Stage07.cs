@@ -33,10 +33,27 @@ internal static class Stage07
         fair.CloseUp("St07_Chain_Lock")["St07_Up_Chain_Open"].Add(new CrossFade(game.st07_boat_lock));
         game.st07_boat_lock.OnPress(game.UseKey);
         game.st07_boat_obj[1..].Append(game.st07_stamp).SetPressable(false);
+        ShakeOffDust(bow["St07_Puff"], game.st07_boat_obj);
         fair.Screens[Location.Gate]["Sc00_Stamp"].SetPressable(false);
 
         box["St07_Box_Close"].SetPressable(false);
         Locks.Dials<Input_07>(fair.CloseUp("St07_Input"), "132032", states: 4).clear = game.InputClear;
+    }
+
+    /// <summary>Each thing lifted off the pile in the bow goes in a small puff, so that its going is seen.</summary>
+    private static void ShakeOffDust(SceneObject puff, SceneObject[] pile)
+    {
+        var fading = puff.FadesOut(0.6f);
+        var rising = puff["Cloud"].Travels(0.6f);
+        fading.Finished += () => puff.Active = false;
+        foreach (var layer in pile)
+            layer.OnPress(() =>
+            {
+                puff.LocalPosition = layer.LocalPosition;
+                puff.Active = true;
+                fading.Restart();
+                rising.Restart();
+            });
     }
 
     private static void AddGames(Fair fair, Manager07 game)

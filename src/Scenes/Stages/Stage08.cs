@@ -3,6 +3,12 @@ namespace LanternFair.Scenes;
 /// <summary>The notebook's digits, in the order of the poster's parade, start the wheel. Its key leads to the OPEN sign.</summary>
 internal static class Stage08
 {
+    private const float RideSeconds = 12;
+
+    // When the key's hit area would enter and leave the gondola's window at the view's own pace.
+    private const float KeyEnters = 1.9f;
+    private const float KeyLeaves = 11.35f;
+
     public static void Build()
     {
         var fair = new Fair("Stage08", "item_note_01", "item_page_01", "item_poster_01", "item_key_03");
@@ -61,5 +67,21 @@ internal static class Stage08
         var opened = gate["Gate_Open"];
         opened.Active = true;
         opened.Add(new TweenFollower(closing, opened.FadesIn(closing.Duration)));
+
+        // Beside the view's steady drift, the key comes quickly into the window, lingers in its middle and goes as
+        // quickly: in reach from the second second to the eleventh, and longest in sight where it is easiest to see.
+        var lingering = game.st08_key.Travels(RideSeconds).Eased(Linger);
+        game.st08_key.Add(new TweenFollower(fair.CloseUpManager.sc11_gondola, lingering));
+
+        // The taken page leaves the back cover bare, and the cover shows the way back to the front.
+        var backCover = game.st08_page[^1];
+        backCover.OnPress(() => (backCover["Loose_Page"].Active, backCover["Page_Gone"].Active) = (false, true));
+    }
+
+    /// <summary>One swing of a sine between the key's entry and exit: ahead of the view, then behind, then with it.</summary>
+    private static float Linger(float progress)
+    {
+        var swing = (progress * RideSeconds - KeyEnters) / (KeyLeaves - KeyEnters);
+        return swing is > 0 and < 1 ? MathF.Sin(2 * MathF.PI * swing) : 0;
     }
 }

@@ -58,6 +58,35 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
+    public void TheQuickestTapShowsForAMomentWithoutHoldingUpWhatItStarts()
+    {
+        var clicks = 0;
+        var (button, face) = AButton(() => clicks++);
+        app.Click(Middle);
+        Assert.Equal((1, true), (clicks, face.Tint.R < 1));
+
+        app.Seconds(Button.ShortestLook - 0.1f);
+        Assert.True(face.Tint.R < 1);
+        app.Seconds(0.15f);
+        Assert.Equal((Color.White, Vector3.One), (face.Tint, button.Object.LocalScale));
+    }
+
+    [Fact]
+    public void ARestingButtonLetsAPressGoByUnseenAndTakesTheNext()
+    {
+        var clicks = 0;
+        var (button, face) = AButton(() => clicks++);
+        button.Rest(0.3f);
+        app.Seconds(0.25f);
+        app.Click(Middle);
+        Assert.Equal((0, Color.White), (clicks, face.Tint));
+
+        app.Seconds(0.1f);
+        app.Click(Middle);
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
     public void AFingerThatSlidesOffAButtonDoesNotClickIt()
     {
         var button = Thing("button", Layer.Widgets);
@@ -97,6 +126,12 @@ public sealed class PointerTests : IDisposable
         app.Frames(1);
         Assert.Equal(0, text.Object.LocalPosition.Y);
         Assert.True(more.Active);
+    }
+
+    private (Button Button, Fill Face) AButton(Action clicked)
+    {
+        var thing = Thing("button", Layer.Widgets);
+        return (thing.Add(new Button { Clicked = clicked }), thing.Add(new Fill { Area = new Box(4, 4) }));
     }
 
     private SceneObject Thing(string name, Layer layer)

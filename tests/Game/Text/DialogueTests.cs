@@ -65,6 +65,22 @@ public sealed class DialogueTests : IDisposable
     }
 
     [Fact]
+    public void TheBackThatTakesTapsPlaceLetsATapMeantForTapGoByAndThenLeavesTheCloseUp()
+    {
+        stage.Open("Sc00_Booth");
+        Game.stage_text.Add(new TextEvent { event_name = "Test", parameters = [new() { text = "ab" }] });
+        Game.TextShow("Test", 0);
+        stage.App.Until(() => BackIsOffered);
+        var back = Game.ui.tool.action.btn_back;
+
+        stage.App.Click(back);
+        Assert.Equal("Sc00_Booth", Game.up_screen.now_up);
+        stage.App.Seconds(UI_Toolbar.BackAfterTapRests);
+        stage.App.Click(back);
+        Assert.Equal("", Game.up_screen.now_up);
+    }
+
+    [Fact]
     public void AnUnclosedBracketIsTypedAndAScriptWithoutAnEndLineStillEnds()
     {
         Say(new TextParameter { character = SelectCharacter.System, text = "a [b" });

@@ -44,7 +44,11 @@ public static class Reach
     {
         if (!obj.Active || parent.Enter(obj) is not { Clip.IsEmpty: false } place)
             return;
-        if (obj.Find<Collider>() is { Enabled: true, TakesPresses: true } collider && !collider.ScreenArea.IsEmpty)
+        if (
+            obj.Find<Collider>() is { Enabled: true, TakesPresses: true } collider
+            && !collider.ScreenArea.IsEmpty
+            && obj.Find<Button>() is not { IsResting: true }
+        )
             found.Add(collider);
         for (var i = 0; i < obj.Children.Count; i++)
             Collect(obj.Children[i], place, found);
