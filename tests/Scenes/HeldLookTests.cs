@@ -2,7 +2,7 @@ using LanternFair.Game;
 
 namespace LanternFair.Tests;
 
-/// <summary>What a thing has gone through shows on it wherever it is seen: in its close-up and as its icon in the box.</summary>
+/// <summary>What a thing has gone through shows on it wherever it is seen: in its close-up, as its icon in the box, and in the stages after.</summary>
 public sealed class HeldLookTests
 {
     [Fact]
@@ -53,6 +53,17 @@ public sealed class HeldLookTests
             [.. Enumerable.Range(0, 5).Select(i => Shown(stage, "Cup_Band_" + i))]
         );
         Assert.Equal("Icon_1", IconIn(stage));
+    }
+
+    [Theory]
+    [InlineData("Stage03", false)]
+    [InlineData("Stage04", true)]
+    [InlineData("Stage08", true)]
+    public void TheTorchLeftUnderTheSeatIsThereInTheStagesAfter(string scene, bool there)
+    {
+        using var stage = new OpenStage(scene);
+        stage.Open("Sc03_Seat");
+        Assert.Equal(there, Shown(stage, "Seat_Torch"));
     }
 
     private static string? IconIn(OpenStage stage)
