@@ -54,6 +54,8 @@ internal static class Places
         fair.CloseUp("Sc00_Booth")["Booth_Padlock"].Active = fair.IsBefore(8);
         // The theatre's plaque is sooted from the start, and stage 3 wipes it.
         fair.CloseUp("Sc03_Mark")["Sc03_Soot"].Active = fair.IsBefore(3);
+        // Stage 3 leaves the torch under the middle seat.
+        fair.CloseUp("Sc03_Seat")["Seat_Torch"].Active = !fair.IsBefore(4);
         // The kiosk's menu board sleeps until stage 4 wakes it.
         fair.CloseUp("Sc04_Store_01")["Menu_Asleep"].Active = fair.IsBefore(4);
         fair.Screens[Location.FoodCourt]["Menu_Asleep"].Active = fair.IsBefore(4);

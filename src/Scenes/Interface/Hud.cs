@@ -11,6 +11,7 @@ internal sealed class Hud
     private readonly SceneObject bottomBar;
     private readonly SceneObject top;
     private readonly SceneObject bottom;
+    private readonly Dictionary<string, Func<int>> iconLooks = [];
 
     public Hud()
     {
@@ -71,7 +72,20 @@ internal sealed class Hud
         return part;
     }
 
-    private static Picture? Icon(string item) => ArtLibrary.Current.Find(item)?.Root.Find("Icon")?.Pictures[0];
+    /// <summary>
+    /// Lets an item's icon show the look that the item has now: <paramref name="look"/> picks one of the frames of
+    /// the icon in its drawing. An item of one look keeps its single icon.
+    /// </summary>
+    public void IconFollows(string item, Func<int> look) => iconLooks[item] = look;
+
+    private Picture? Icon(string item)
+    {
+        var pictures = ArtLibrary.Current.Find(item)?.Root.Find("Icon")?.Pictures;
+        if (pictures is null or [])
+            return null;
+        var look = iconLooks.TryGetValue(item, out var follow) ? follow() : 0;
+        return pictures[Math.Clamp(look, 0, pictures.Count - 1)];
+    }
 
     private (SceneObject Bar, SceneObject Contents) Bar(string name, ScreenEdge edge)
     {
@@ -99,6 +113,7 @@ internal sealed class Hud
         foreach (var slot in slots)
         {
             slot["UseItem"].Add(new Sprite { Atlas = Icon });
+            slot["UseItem"].Add(new IconLook(iconLooks.ContainsKey));
             slot.OnClick(() => Buttons.BtnItemSelect(slot));
         }
         return root.Add(new ItemManager { item_setting = ScriptFile.Items(), item_box = [.. slots] });

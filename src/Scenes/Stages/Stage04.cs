@@ -54,6 +54,12 @@ internal static class Stage04
             fair.Views.AddOpposite(dim, ticketLaid);
         fair.Views.Add(menu["Lamp_Glow"], ticketLaid);
 
+        // The empty cup is the one whose ice has been eaten to the last layer.
+        var cup = fair.CloseUp("item_ice_06");
+        foreach (var (flavour, last) in game.st04_ice_vanila.Index())
+            fair.Views.AddOpposite(cup["Cup_Band_" + flavour], last);
+        fair.Hud.IconFollows("item_ice_06", () => Array.FindIndex(game.st04_ice_vanila, last => !last.Active));
+
         SceneObject[] Layer(string name) => [.. ices.Select(ice => ice[name])];
     }
 }

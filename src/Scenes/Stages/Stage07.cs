@@ -3,10 +3,13 @@ namespace LanternFair.Scenes;
 /// <summary>The striker's captain frees the boat with the stamp card. The targets give the box that the stamps open.</summary>
 internal static class Stage07
 {
+    private const string Captain = "item_captain_01";
+    private const string Box = "item_box_02";
+
     public static void Build()
     {
-        var fair = new Fair("Stage07", "item_captain_01", "item_card_01", "item_box_02", "item_map_07");
-        var (dock, bow, box) = (fair.Screens[Location.Dock], fair.Screens[Location.River], fair.CloseUp("item_box_02"));
+        var fair = new Fair("Stage07", Captain, "item_card_01", Box, "item_map_07");
+        var (dock, bow, box) = (fair.Screens[Location.Dock], fair.Screens[Location.River], fair.CloseUp(Box));
         var game = fair.Run(
             "The Midway",
             Location.Midway,
@@ -15,7 +18,7 @@ internal static class Stage07
                 st07_map = box["St07_Map"],
                 st07_stamp = bow["St07_Card"],
                 st07_boat_obj = bow.All("St07_Object_01", "St07_Object_02", "St07_Object_03"),
-                st07_captain_hand = fair.CloseUp("item_captain_01").All("St07_Captain_Arm_01", "St07_Captain_Arm_02"),
+                st07_captain_hand = fair.CloseUp(Captain).All("St07_Captain_Arm_01", "St07_Captain_Arm_02"),
                 sc09_boat = dock["Sc09_Boat"],
                 st07_boat = dock["St07_Boat"],
                 st07_boat_lock = fair.CloseUp("St07_Chain_Lock")["St07_Up_Chain_Lock"],
@@ -37,6 +40,10 @@ internal static class Stage07
         fair.Screens[Location.Gate]["Sc00_Stamp"].SetPressable(false);
 
         box["St07_Box_Close"].SetPressable(false);
+        // Once the dials are right the latch has sprung, though the lid stays down until it is lifted.
+        fair.Views.AddOpposite(box["Latch_Sprung"], game.st07_input_obj);
+        fair.Hud.IconFollows(Box, () => game.st07_input_obj.Active ? 0 : 1);
+        fair.Hud.IconFollows(Captain, () => game.st07_captain_hand[1].Active ? 1 : 0);
         Locks.Dials<Input_07>(fair.CloseUp("St07_Input"), "132032", states: 4).clear = game.InputClear;
     }
 
