@@ -31,7 +31,12 @@ public sealed class DesktopApp : IDisposable
         Renderer.WarmUp();
         try
         {
-            Window = new GameWindow(choice, Renderer.WaitForWarmUp, TrialRecord.PathIn(host.DataFolder));
+            Window = new GameWindow(
+                choice,
+                Renderer.WaitForWarmUp,
+                TrialRecord.PathIn(host.DataFolder),
+                WindowPlace.Recall(WindowPlace.PathIn(host.DataFolder))
+            );
         }
         catch (NoDisplayException)
         {
@@ -92,6 +97,7 @@ public sealed class DesktopApp : IDisposable
 
     public void Dispose()
     {
+        AtomicFile.TryWrite(WindowPlace.PathIn(Run.Host.DataFolder), Window.Place.ToBytes());
         Run.Dispose();
         audio?.Dispose();
 #pragma warning disable RS0030 // Decoding the icon takes moments, and a thread still inside Skia would crash the exit.
