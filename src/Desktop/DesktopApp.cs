@@ -45,6 +45,8 @@ public sealed class DesktopApp : IDisposable
         }
 
         Run = new Run(host);
+        if (Window.WhyThisDriver is { } why)
+            Log.Warning(why);
         Run.Drawing += Renderer.Capture;
         if (Window.NewTrial is { } trial)
             AtomicFile.TryWrite(TrialRecord.PathIn(host.DataFolder), trial.ToBytes());

@@ -35,9 +35,7 @@ public sealed unsafe class GameWindow : ITextWindow, IWindowMode, IDisposable
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
 
-        // Merely trying Wayland where there is none prints errors of its own.
-        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        WhyThisDriver = VideoDriver.Choose();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new NoDisplayException(SDL_GetError());
 
@@ -79,6 +77,9 @@ public sealed unsafe class GameWindow : ITextWindow, IWindowMode, IDisposable
 
     /// <summary>Why it is drawn the way <see cref="UsesGl"/> says, for the log; null where that way was asked for.</summary>
     public string? WhyThisWay { get; }
+
+    /// <summary>Why the window reaches the desktop otherwise than SDL would have chosen, for the log; null where it does not.</summary>
+    public string? WhyThisDriver { get; }
 
     /// <summary>What a trial of the ways to draw found on opening, to be kept; null where none was run.</summary>
     internal TrialRecord? NewTrial { get; }
