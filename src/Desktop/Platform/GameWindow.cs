@@ -4,7 +4,7 @@ using static SDL.SDL3;
 namespace LanternFair.Desktop;
 
 /// <summary>The program's one window, drawn through OpenGL where that works and by the processor elsewhere.</summary>
-public sealed unsafe class GameWindow : ITextWindow, IWindowMode, IDisposable
+public sealed unsafe partial class GameWindow : ITextWindow, IWindowMode, IDisposable
 {
     private const string Title = "Lantern Fair";
 
@@ -51,27 +51,10 @@ public sealed unsafe class GameWindow : ITextWindow, IWindowMode, IDisposable
         SDL_SetWindowMinimumSize(window, (int)WindowPlace.Smallest.X, (int)WindowPlace.Smallest.Y);
         windowed = Current();
         SDL_ShowWindow(window);
+        // Before the run and its log exist: where it fails, the window simply stays one.
         if (fitted is { IsFullScreen: true })
-            IsFullScreen = true;
+            SDL_SetWindowFullscreen(window, true);
     }
-
-    /// <summary>Filling the display, letterboxed as in a window; switching back puts it where it stood before.</summary>
-    public bool IsFullScreen
-    {
-        get => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
-        set
-        {
-            if (value == IsFullScreen)
-                return;
-            if (value)
-                windowed = Current();
-            if (!SDL_SetWindowFullscreen(window, value))
-                Log.Warning($"Cannot {(value ? "fill the screen" : "leave the full screen")}: {SDL_GetError()}");
-        }
-    }
-
-    /// <summary>Where the window stands now, or stood before it filled the display, to open there next time.</summary>
-    internal WindowPlace Place => IsFullScreen ? windowed with { IsFullScreen = true } : Current();
 
     public bool UsesGl => presenter is GlPresenter;
 
@@ -249,33 +232,5 @@ public sealed unsafe class GameWindow : ITextWindow, IWindowMode, IDisposable
         if (SDL_GetDisplayUsableBounds(display, &room))
             scale = Math.Min(scale, Math.Min(room.h * LargestShare / Screen.Height, (float)room.w / Screen.Width));
         return 2 * Vector2.Round(Screen.Size / 2 * scale);
-    }
-
-    /// <summary>The usable area of each display, the primary first.</summary>
-    private static List<SDL_Rect> Displays()
-    {
-        var primary = SDL_GetPrimaryDisplay();
-        List<SDL_Rect> rooms = [];
-        int count;
-        var displays = SDL_GetDisplays(&count);
-        for (var i = 0; i < count; i++)
-        {
-            SDL_Rect room;
-            if (SDL_GetDisplayUsableBounds(displays[i], &room))
-                rooms.Insert(displays[i] == primary ? 0 : rooms.Count, room);
-        }
-        SDL_free(displays);
-        return rooms;
-    }
-
-    private WindowPlace Current()
-    {
-        int x,
-            y,
-            width,
-            height;
-        SDL_GetWindowPosition(window, &x, &y);
-        SDL_GetWindowSize(window, &width, &height);
-        return new(x, y, width, height, IsFullScreen: false);
     }
 }
