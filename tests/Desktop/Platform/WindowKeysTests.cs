@@ -1,3 +1,4 @@
+using LanternFair.Compliance;
 using LanternFair.Desktop;
 using SDL;
 using static SDL.SDL_EventType;
@@ -62,6 +63,23 @@ public sealed class WindowKeysTests : IDisposable
         stage.App.Seconds(0.5f);
         Escape();
         Assert.True(stage.Game.ui.tool.action.btn_tap.IsShown);
+        Assert.Equal("Sc07_Door", stage.Game.up_screen.now_up);
+    }
+
+    [Fact]
+    public void EscGoesBackFromTheRealNameDialogWhereItOffersAWayBack()
+    {
+        var backs = 0;
+        RealNameDialog.openRealNameDialog(e_DialogStrictType.Cancelable, null, new BackPressListener(() => backs++));
+        stage.App.Seconds(0.5f);
+        Escape();
+        Assert.Equal(1, backs);
+
+        // Without one, the toolbar's Back lies under the dialog.
+        stage.Open("Sc07_Door");
+        RealNameDialog.openRealNameDialog(e_DialogStrictType.Cancelable, null);
+        stage.App.Seconds(0.5f);
+        Escape();
         Assert.Equal("Sc07_Door", stage.Game.up_screen.now_up);
     }
 
