@@ -31,7 +31,12 @@ public sealed class DesktopApp : IDisposable
         Renderer.WarmUp();
         try
         {
-            Window = new GameWindow(choice, Renderer.WaitForWarmUp, TrialRecord.PathIn(host.DataFolder));
+            Window = new GameWindow(
+                choice,
+                Renderer.WaitForWarmUp,
+                TrialRecord.PathIn(host.DataFolder),
+                WindowPlace.Recall(WindowPlace.PathIn(host.DataFolder))
+            );
         }
         catch (NoDisplayException)
         {
@@ -40,6 +45,8 @@ public sealed class DesktopApp : IDisposable
         }
 
         Run = new Run(host);
+        if (Window.WhyThisDriver is { } why)
+            Log.Warning(why);
         Run.Drawing += Renderer.Capture;
         if (Window.NewTrial is { } trial)
             AtomicFile.TryWrite(TrialRecord.PathIn(host.DataFolder), trial.ToBytes());
@@ -92,6 +99,7 @@ public sealed class DesktopApp : IDisposable
 
     public void Dispose()
     {
+        AtomicFile.TryWrite(WindowPlace.PathIn(Run.Host.DataFolder), Window.Place.ToBytes());
         Run.Dispose();
         audio?.Dispose();
 #pragma warning disable RS0030 // Decoding the icon takes moments, and a thread still inside Skia would crash the exit.

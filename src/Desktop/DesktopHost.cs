@@ -12,12 +12,19 @@ public static class DesktopHost
     /// <summary>Set to 1 to see the whole log, and not only its warnings and errors.</summary>
     public const string VerboseVariable = "LANTERNFAIR_VERBOSE";
 
-    public static Host Create()
-    {
-        var dataFolder = Environment.GetEnvironmentVariable(DataFolderVariable) is { Length: > 0 } folder
+    /// <summary>Where saves, settings and the log are kept.</summary>
+    public static string DataFolder() =>
+        Environment.GetEnvironmentVariable(DataFolderVariable) is { Length: > 0 } folder
             ? Path.GetFullPath(folder)
             : Shell.UserDataFolder();
-        var verbose = Environment.GetEnvironmentVariable(VerboseVariable) == "1";
+
+    public static bool IsVerbose => Environment.GetEnvironmentVariable(VerboseVariable) == "1";
+
+    /// <summary>A host for a developer's tool, that logs to the console alone.</summary>
+    public static Host Create() => Create(DataFolder(), new DesktopLog(null, IsVerbose).Write);
+
+    public static Host Create(string dataFolder, Action<LogEntry> log)
+    {
         var host = DesktopDevice.CreateHost(dataFolder, Shell.CopyText);
         return host with
         {
@@ -27,7 +34,7 @@ public static class DesktopHost
                 IsOnline = NetworkInterface.GetIsNetworkAvailable,
                 Open = Shell.Open,
             },
-            Log = entry => Write(entry, verbose),
+            Log = log,
             ReleaseMemory = ReleaseMemory,
         };
     }
@@ -42,12 +49,4 @@ public static class DesktopHost
             },
             null
         );
-
-    private static void Write(LogEntry entry, bool verbose)
-    {
-        if (entry.Level != LogLevel.Info)
-            Console.Error.WriteLine($"{entry.Level}: {entry.Message}");
-        else if (verbose)
-            Console.WriteLine(entry.Message);
-    }
 }

@@ -16,14 +16,18 @@ public sealed class KitApp : PlayTimeKit.IPlayTimeCallback, IDisposable
 
     private int gamePresses;
 
-    public KitApp(string region = "CN", int zoneHours = 8)
+    /// <param name="configure">Changes the host further, to give it a log of its own, say.</param>
+    public KitApp(string region = "CN", int zoneHours = 8, Func<Host, Host>? configure = null)
     {
         Clock = new RunClock(new DateTimeOffset(2025, 6, 6, 12, 0, 0, TimeSpan.FromHours(zoneHours)));
         var plugin = new ScriptedClass { Answers = { ["PTKDeviceCurrentLocale"] = _ => region } };
         var device = new DeviceProfile()
             .WithClass(ThisDevice.PlayerClass, () => new ScriptedClass())
             .WithClass("com.ptk.regionplugin.PTKRegionDetection", () => plugin);
-        App = new TestApp(host => host with { Clock = Clock, Device = device }, new GameContent());
+        App = new TestApp(
+            host => (configure ?? (same => same))(host with { Clock = Clock, Device = device }),
+            new GameContent()
+        );
         File.WriteAllText(App.Data["Compliance.json"], JsonSerializer.Serialize(new { Server = Server.Url }));
         App.Content.Scenes["Game"] = () =>
         {

@@ -4,7 +4,7 @@ using static SDL.SDL3;
 namespace LanternFair.Desktop;
 
 /// <summary>The program's one window, drawn through OpenGL where that works and by the processor elsewhere.</summary>
-public sealed unsafe class GameWindow : ITextWindow, IDisposable
+public sealed unsafe partial class GameWindow : ITextWindow, IWindowMode, IDisposable
 {
     private const string Title = "Lantern Fair";
 
@@ -15,13 +15,18 @@ public sealed unsafe class GameWindow : ITextWindow, IDisposable
     private readonly IPresenter presenter;
     private bool isSpoilt = true;
 
+    /// <summary>Where the window stands while it does not fill the display, or stood before it did.</summary>
+    private WindowPlace windowed;
+
     /// <exception cref="NoDisplayException">No window can be opened.</exception>
     /// <param name="beforeTrial">Waits for other work of the process, which a trial of the ways to draw would count.</param>
     /// <param name="trialPath">Where what a trial found is kept for later starts; none without it.</param>
-    public GameWindow(
+    /// <param name="place">Where it was when the game last ended; without one it opens in the middle of the display.</param>
+    internal GameWindow(
         DrawingChoice choice = DrawingChoice.Cheaper,
         Action? beforeTrial = null,
-        string? trialPath = null
+        string? trialPath = null,
+        WindowPlace? place = null
     )
     {
         SDL_SetHint(SDL_HINT_APP_NAME, Title);
@@ -30,9 +35,7 @@ public sealed unsafe class GameWindow : ITextWindow, IDisposable
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
 
-        // Merely trying Wayland where there is none prints errors of its own.
-        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        WhyThisDriver = VideoDriver.Choose();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new NoDisplayException(SDL_GetError());
 
@@ -41,17 +44,25 @@ public sealed unsafe class GameWindow : ITextWindow, IDisposable
         if (!isChosen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
             throw new NoDisplayException("no desktop session was found.");
 
-        presenter = Open(choice, beforeTrial, trialPath, out window, out var why, out var trial);
+        var fitted = place?.Within(Displays());
+        presenter = Open(choice, beforeTrial, trialPath, fitted, out window, out var why, out var trial);
         WhyThisWay = why;
         NewTrial = trial;
-        SDL_SetWindowMinimumSize(window, Screen.Width / 4, Screen.Height / 4);
+        SDL_SetWindowMinimumSize(window, (int)WindowPlace.Smallest.X, (int)WindowPlace.Smallest.Y);
+        windowed = Current();
         SDL_ShowWindow(window);
+        // Before the run and its log exist: where it fails, the window simply stays one.
+        if (fitted is { IsFullScreen: true })
+            SDL_SetWindowFullscreen(window, true);
     }
 
     public bool UsesGl => presenter is GlPresenter;
 
     /// <summary>Why it is drawn the way <see cref="UsesGl"/> says, for the log; null where that way was asked for.</summary>
     public string? WhyThisWay { get; }
+
+    /// <summary>Why the window reaches the desktop otherwise than SDL would have chosen, for the log; null where it does not.</summary>
+    public string? WhyThisDriver { get; }
 
     /// <summary>What a trial of the ways to draw found on opening, to be kept; null where none was run.</summary>
     internal TrialRecord? NewTrial { get; }
@@ -135,6 +146,7 @@ public sealed unsafe class GameWindow : ITextWindow, IDisposable
         DrawingChoice choice,
         Action? beforeTrial,
         string? trialPath,
+        WindowPlace? place,
         out SDL_Window* window,
         out string? why,
         out TrialRecord? trial
@@ -144,7 +156,7 @@ public sealed unsafe class GameWindow : ITextWindow, IDisposable
         if (choice != DrawingChoice.Raster)
         {
             GlPresenter.ChooseFormat();
-            window = Create(SDL_WindowFlags.SDL_WINDOW_OPENGL);
+            window = Create(SDL_WindowFlags.SDL_WINDOW_OPENGL, place);
             if (window is not null && GlPresenter.TryCreate(window) is { } gl)
             {
                 if (choice == DrawingChoice.OpenGl)
@@ -177,7 +189,7 @@ public sealed unsafe class GameWindow : ITextWindow, IDisposable
             if (window is not null)
                 SDL_DestroyWindow(window);
         }
-        window = Create(0);
+        window = Create(0, place);
         if (window is null)
             throw new NoDisplayException(SDL_GetError());
         return new RasterPresenter(window);
@@ -197,19 +209,28 @@ public sealed unsafe class GameWindow : ITextWindow, IDisposable
         );
     }
 
-    private static SDL_Window* Create(SDL_WindowFlags flags)
+    /// <summary>Opens the window hidden, where it was last time or else in the middle of the primary display.</summary>
+    private static SDL_Window* Create(SDL_WindowFlags flags, WindowPlace? place)
+    {
+        flags |=
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        var size = place is { } kept ? new Vector2(kept.Width, kept.Height) : FirstSize();
+        var window = SDL_CreateWindow(Title, (int)size.X, (int)size.Y, flags);
+        if (window is not null && place is { } there)
+            SDL_SetWindowPosition(window, there.X, there.Y);
+        return window;
+    }
+
+    /// <summary>The size to open at the first time: the design's, as large as the display allows.</summary>
+    private static Vector2 FirstSize()
     {
         var display = SDL_GetPrimaryDisplay();
         var scale = Math.Max(1, SDL_GetDisplayContentScale(display));
         SDL_Rect room;
         if (SDL_GetDisplayUsableBounds(display, &room))
             scale = Math.Min(scale, Math.Min(room.h * LargestShare / Screen.Height, (float)room.w / Screen.Width));
-
-        flags |=
-            SDL_WindowFlags.SDL_WINDOW_RESIZABLE
-            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
-            | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
-        var size = 2 * Vector2.Round(Screen.Size / 2 * scale);
-        return SDL_CreateWindow(Title, (int)size.X, (int)size.Y, flags);
+        return 2 * Vector2.Round(Screen.Size / 2 * scale);
     }
 }

@@ -17,6 +17,7 @@ internal sealed unsafe class WindowEvents(GameWindow window, PointerQueue pointe
     ];
 
     private readonly TextEntry text = new(window, keyboard);
+    private readonly WindowKeys keys = new(window, pointers);
 
     public bool IsClosed { get; private set; }
 
@@ -82,7 +83,8 @@ internal sealed unsafe class WindowEvents(GameWindow window, PointerQueue pointe
                 pointers.Release(PlaceOf(happened.tfinger), (long)happened.tfinger.fingerID);
                 break;
             default:
-                text.Handle(happened);
+                if (!keys.Handle(happened))
+                    text.Handle(happened);
                 break;
         }
     }

@@ -99,6 +99,7 @@ public static class KitCanvas
             }
         );
         dialog.bt_back.Object.At(24 - RowWidth / 2, 0);
+        dialog.bt_back.Object.Add<BackButton>();
         dialog.bt_close.Object.At(RowWidth / 2 - 24, 0);
         (dialog.et_name.Next, dialog.et_identify.Next) = (dialog.et_identify, dialog.et_name);
         return root;

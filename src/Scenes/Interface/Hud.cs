@@ -35,6 +35,7 @@ internal sealed class Hud
         btn.game = game;
         top.Bind(btn.BtnMenuShow, btn.BtnHintMenuShow);
         bottom.Bind(btn.BtnMoveLeft, btn.BtnMoveRight, btn.BtnMoveCenter, btn.BtnTap, btn.BtnBack, btn.BtnClose);
+        bottom["BtnBack"].Add<BackButton>();
         top["Plate"].Label().Text = title;
 
         game.btn = btn;
