@@ -40,6 +40,8 @@ public sealed class WindowKeysTests : IDisposable
     public void EscDoesWhatTheBackButtonDoesWhereOneIsShown()
     {
         stage.Open("Sc07_Door");
+        // The close-up closed the stage's opening line: Back, in Tap's place, takes no press for a moment.
+        stage.App.Seconds(Button.ShortestLook);
         Escape();
         Assert.Equal("", stage.Game.up_screen.now_up);
         Assert.False(stage.Game.screen.blocker.Active);
