@@ -1,6 +1,5 @@
 using LanternFair.Game;
 using LanternFair.Playtest;
-using static LanternFair.Game.Location;
 
 namespace LanternFair.Tests;
 
@@ -8,22 +7,6 @@ namespace LanternFair.Tests;
 public sealed class RestingScreenTests
 {
     private const int Frames = 60;
-
-    /// <summary>Every screen that can be walked to; the river is a ride.</summary>
-    private static readonly int[] Screens =
-    [
-        Gate,
-        Plaza,
-        Carousel,
-        Theatre,
-        FoodCourt,
-        Square,
-        HauntedHouse,
-        Coaster,
-        Midway,
-        Dock,
-        Wheel,
-    ];
 
     [Fact]
     public void EveryScreenOfTheTestStagePaintsOnAtMostHalfTheFramesAtRest()
@@ -45,7 +28,7 @@ public sealed class RestingScreenTests
         var game = player.Game;
 
         var busy = new List<string>();
-        foreach (var screen in Screens)
+        foreach (var screen in Routes.Screens)
         {
             while (game.screen.now_screen is var here && here != screen)
             {

@@ -1,5 +1,3 @@
-using static LanternFair.Game.Location;
-
 namespace LanternFair.Benchmarks;
 
 /// <summary>
@@ -16,21 +14,6 @@ internal sealed class Tour(TimedWindow window)
     /// </summary>
     private const int Settling = 60;
 
-    private static readonly int[] Screens =
-    [
-        Gate,
-        Plaza,
-        Carousel,
-        Theatre,
-        FoodCourt,
-        Square,
-        HauntedHouse,
-        Coaster,
-        Midway,
-        Dock,
-        Wheel,
-    ];
-
     private readonly GameManager game = World.FindComponent<GameManager>()!;
 
     /// <summary>The slowest frame after each press, with what was pressed.</summary>
@@ -42,7 +25,7 @@ internal sealed class Tour(TimedWindow window)
     public void Walk()
     {
         window.WaitFor("BtnMoveCenter");
-        foreach (var screen in Screens)
+        foreach (var screen in Routes.Screens)
         {
             Moves.AddRange(GoTo(screen));
             // A look round before anything is opened.
@@ -61,8 +44,8 @@ internal sealed class Tour(TimedWindow window)
     /// </summary>
     public List<(int Screen, AtRest Stay)> RestOnEach(int frames)
     {
-        var rests = new List<(int, AtRest)>(Screens.Length);
-        foreach (var screen in Screens)
+        var rests = new List<(int, AtRest)>(Routes.Screens.Count);
+        foreach (var screen in Routes.Screens)
         {
             GoTo(screen);
             window.Play(Settling);

@@ -21,6 +21,9 @@ public static class Routes
         [Wheel] = (Midway, "Sc08_Wheel", Down),
     };
 
+    /// <summary>Every screen that can be walked to, in the order of their numbers; the river is a ride.</summary>
+    public static IReadOnlyList<int> Screens { get; } = [.. Ways.Keys.Append(Plaza).Order()];
+
     /// <summary>What to press on one screen to get a step nearer to another.</summary>
     public static string NextPress(int here, int destination)
     {
