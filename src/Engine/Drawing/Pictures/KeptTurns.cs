@@ -110,7 +110,7 @@ internal sealed class KeptTurns
     {
         var (picture, scale) = (item.Picture!, item.Raster!.Scale);
         // Gliding, within a step of a whole pixel, it is its own raster.
-        var made = turn == default ? item.Raster : cache.TryGetTurned(picture, scale, turn, item.Raster.Bytes);
+        var made = turn == default ? item.Raster : cache.TryGetTurned(picture, scale, turn);
         return decision with
         {
             Wanted = made is not null || cache.IsMakingTurned(picture, scale, turn) ? turn : null,

@@ -59,6 +59,8 @@ internal sealed class PictureCache : IDisposable
                 continue;
             pending.RemoveAt(i);
             Bytes += job.Raster?.Bytes ?? 0;
+            if (job.Turn != default)
+                turnedBytes += job.Raster?.Bytes ?? 0;
             if (job.Error is { } error && failed.Add(job.Picture.File))
                 Run.Fault(new InvalidDataException($"{job.Picture.File.Name} cannot be drawn.", error));
         }
@@ -79,11 +81,7 @@ internal sealed class PictureCache : IDisposable
     /// The picture turned, if it has been made so; else asks for it, and for the turns on either side, unless that
     /// would take more than <see cref="TurnedBudget"/>.
     /// </summary>
-    /// <param name="reserved">
-    /// What a step is counted as against the budget from the moment it is asked for, whatever it comes to: what the
-    /// workers have finished plays no part, so that the same frames are drawn alike every time.
-    /// </param>
-    public Raster? TryGetTurned(ArtPicture picture, float scale, Turn turn, long reserved)
+    public Raster? TryGetTurned(ArtPicture picture, float scale, Turn turn)
     {
         // Every step of a picture on screen is kept, made or on its way: it will turn back through them.
         foreach (var job in jobs[picture])
@@ -91,13 +89,13 @@ internal sealed class PictureCache : IDisposable
             if (job.Turn != default)
                 job.LastUsed = drawing;
         }
-        var wanted = FindTurned(picture, scale, turn) ?? RequestTurned(picture, scale, turn, reserved);
+        var wanted = FindTurned(picture, scale, turn) ?? RequestTurned(picture, scale, turn);
         // A shift alone has no steps on either side that it is sure to come to next.
         for (var step = -1; step <= 1 && turn.Size > 0; step += 2)
         {
             var next = turn with { Step = turn.Step + step };
             if (FindTurned(picture, scale, next) is null)
-                RequestTurned(picture, scale, next, reserved);
+                RequestTurned(picture, scale, next);
         }
         return wanted is { IsDone: true } ? wanted.Raster : null;
     }
@@ -112,8 +110,7 @@ internal sealed class PictureCache : IDisposable
     /// <summary>Has these made ahead of time, in this order, in place of whatever was expected before.</summary>
     public void Expect(IEnumerable<ArtPicture> pictures, float scale)
     {
-        // Steps of turns keep to their own budget.
-        DropWhere(job => !job.IsDone && job.Turn == default);
+        DropWhere(job => !job.IsDone);
         foreach (var job in All())
             job.Rank = null;
         foreach (var (rank, picture) in pictures.Index())
@@ -177,23 +174,30 @@ internal sealed class PictureCache : IDisposable
         return null;
     }
 
-    private RasterJob? RequestTurned(ArtPicture picture, float scale, Turn turn, long reserved)
+    private RasterJob? RequestTurned(ArtPicture picture, float scale, Turn turn)
     {
         // The turn least lately drawn makes room, unless every one is of a picture drawn in this frame.
-        while (turnedBytes + reserved > TurnedBudget)
+        if (turnedBytes > TurnedBudget)
         {
             RasterJob? oldest = null;
-            foreach (var other in All())
+            foreach (var scales in jobs.Values)
             {
-                if (other.Turn != default && other.LastUsed < (oldest?.LastUsed ?? drawing) && !IsTurnOnScreen(other))
-                    oldest = other;
+                foreach (var other in scales)
+                {
+                    if (
+                        other is { IsDone: true }
+                        && other.Turn != default
+                        && other.LastUsed < (oldest?.LastUsed ?? drawing)
+                        && !IsTurnOnScreen(other)
+                    )
+                        oldest = other;
+                }
             }
             if (oldest is null)
                 return null;
             Drop(oldest);
         }
-        var job = new RasterJob(picture, scale, turn) { LastUsed = drawing, Reserved = reserved };
-        turnedBytes += reserved;
+        var job = new RasterJob(picture, scale, turn) { LastUsed = drawing };
         jobs[picture].Add(job);
         pending.Add(job);
         workers.Add(job.Run, isUrgent: false);
@@ -266,17 +270,16 @@ internal sealed class PictureCache : IDisposable
     private IEnumerable<RasterJob> Unused() => All().Where(job => job.LastUsed < drawing);
 
     /// <summary>
-    /// Steps of a turn of a picture that was drawn in this drawing or the one before, and so may yet be in this one:
-    /// it will come back to them, and one dropped would be made again and again.
+    /// Steps of a turn that were not drawn in this frame, of a picture that was: it will come back to them, and one
+    /// dropped would be made again and again.
     /// </summary>
     private bool IsTurnOnScreen(RasterJob job) =>
-        job.Turn != default && jobs[job.Picture].Exists(other => other.LastUsed >= drawing - 1);
+        job.Turn != default && jobs[job.Picture].Exists(other => other.LastUsed >= drawing);
 
     /// <summary>What is not expected goes first, by how long it has been unused; then the least likely of the rest.</summary>
     private void Shrink()
     {
-        // Steps of turns keep to their own budget.
-        var done = Unused().Where(job => job.IsDone && job.Turn == default);
+        var done = Unused().Where(job => job.IsDone && !IsTurnOnScreen(job));
         foreach (var job in done.OrderByDescending(job => job.Rank ?? int.MaxValue).ThenBy(job => job.LastUsed))
         {
             if (Bytes <= Budget)
@@ -288,8 +291,11 @@ internal sealed class PictureCache : IDisposable
     private void Drop(RasterJob job)
     {
         if (!pending.Remove(job))
+        {
             Bytes -= job.Raster?.Bytes ?? 0;
-        turnedBytes -= job.Reserved;
+            if (job.Turn != default)
+                turnedBytes -= job.Raster?.Bytes ?? 0;
+        }
         jobs[job.Picture].Remove(job);
         job.Dispose();
     }
