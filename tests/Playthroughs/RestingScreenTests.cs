@@ -32,8 +32,7 @@ public sealed class RestingScreenTests
         {
             while (game.screen.now_screen is var here && here != screen)
             {
-                // The test stage has no arrow to the right, but its signpost leads the same way.
-                player.Tap(Routes.NextPress(here, screen).Replace("BtnMoveRight", "Sc02_Signpost"));
+                player.Tap(Routes.NextPressInTestStage(here, screen));
                 app.Until(() => game.screen.now_screen != here, $"The way from screen {here} leads nowhere.");
             }
             app.Wait(2);

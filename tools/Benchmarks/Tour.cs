@@ -60,8 +60,7 @@ internal sealed class Tour(TimedWindow window)
         var moves = new List<(string, double)>();
         while (game.screen.now_screen != screen)
         {
-            // The test stage has no arrow to the right, but its signpost leads the same way.
-            var way = Routes.NextPress(game.screen.now_screen, screen).Replace("BtnMoveRight", "Sc02_Signpost");
+            var way = Routes.NextPressInTestStage(game.screen.now_screen, screen);
             moves.Add(Tap(way, FramesOnAScreen));
         }
         return moves;

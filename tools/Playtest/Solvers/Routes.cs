@@ -24,6 +24,10 @@ public static class Routes
     /// <summary>Every screen that can be walked to, in the order of their numbers; the river is a ride.</summary>
     public static IReadOnlyList<int> Screens { get; } = [.. Ways.Keys.Append(Plaza).Order()];
 
+    /// <summary>The same in the test stage, which has no arrow to the right, though its signpost leads the same way.</summary>
+    public static string NextPressInTestStage(int here, int destination) =>
+        NextPress(here, destination).Replace("BtnMoveRight", "Sc02_Signpost");
+
     /// <summary>What to press on one screen to get a step nearer to another.</summary>
     public static string NextPress(int here, int destination)
     {
