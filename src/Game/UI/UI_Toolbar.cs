@@ -34,7 +34,7 @@ public sealed class UI_Toolbar : Component
     /// <param name="btn_name">"tap", "back" or "close"; anything else hides all three.</param>
     public void ChangeBtnAction(string btn_name)
     {
-        if (btn_name == "back" && action.btn_tap.IsShown)
+        if (btn_name == "back" && action.btn_tap.Active)
             action.btn_back.Find<Button>()?.Rest(BackAfterTapRests);
         action.btn_tap.Active = btn_name == "tap";
         action.btn_back.Active = btn_name == "back";
