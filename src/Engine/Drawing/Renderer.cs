@@ -8,7 +8,7 @@ public sealed class Renderer : IDisposable
     private const int BudgetInScreens = 13;
 
     /// <summary>Of the budget, what pictures kept at each step of their turn may take.</summary>
-    private const int TurnedBudgetInScreens = 6;
+    private const int TurnedBudgetInScreens = 8;
     private const long LargestBudget = 256 << 20;
     private const float LargestZoom = 4;
     private const int SampleSide = 32;
@@ -64,6 +64,7 @@ public sealed class Renderer : IDisposable
         list.Collect();
         holds.Begin();
         turns.Begin();
+        cache.Capture();
         var main = Camera.Main;
         var intensity = main?.Object.Find<Bloom>() is { Enabled: true } effect ? effect.Intensity : 0;
         camera = (main?.Background ?? Color.Black, Tone.Of(main), BloomSteps(intensity));
@@ -90,7 +91,7 @@ public sealed class Renderer : IDisposable
         cache.Budget = Math.Min(LargestBudget, ScreenBytes(view) * BudgetInScreens);
         cache.TurnedBudget = ScreenBytes(view) * TurnedBudgetInScreens;
         cache.Begin();
-        var ready = true;
+        var (ready, own) = (true, true);
         var items = list.Items;
         var first = items.Length;
         var covered = false;
@@ -99,8 +100,17 @@ public sealed class Renderer : IDisposable
         while (first > 0 && !covered)
         {
             ref var item = ref items[--first];
-            ready &= TryPlace(ref item, view, target.Device, isPatient);
+            ready &= TryFetch(ref item, view, ref own);
             covered = Covers(item, view);
+        }
+        if (ready)
+        {
+            // What is kept turned is decided once every picture is there at its own scale, rather than on one that
+            // stands in for it, and all in one go in the same order: so it comes out the same however soon they came.
+            for (var i = items.Length - 1; i >= first; i--)
+                Place(ref items[i], view, target.Device, isPatient, keepsTurns: own);
+            // Waiting for sharp pictures, a frame is drawn only once, when they are all there.
+            ready = !isPatient || own && !turns.IsWaiting;
         }
         if (ready)
         {
@@ -146,8 +156,9 @@ public sealed class Renderer : IDisposable
         brushes.Dispose();
     }
 
-    /// <summary>Finds the item's pixels and where they go; false when they are not ready.</summary>
-    private bool TryPlace(ref DrawItem item, Letterbox view, GRContext? device, bool isPatient)
+    /// <summary>Finds the item's pixels, and whether they sit on whole pixels; false when they are not ready.</summary>
+    /// <param name="own">Cleared where the pixels stand in for those at the picture's own scale, which are on their way.</param>
+    private bool TryFetch(ref DrawItem item, Letterbox view, ref bool own)
     {
         var toWindow = item.ToScreen * view.ToWindow;
         item.ToWindow = toWindow.ToSkia();
@@ -160,24 +171,33 @@ public sealed class Renderer : IDisposable
                 ? whole
                 : 1
             : item.Zoom;
-        if (!cache.TryGet(item.Picture, Math.Min(zoom, LargestZoom) * view.Scale, out item.Raster))
+        var scale = Math.Min(zoom, LargestZoom) * view.Scale;
+        if (!cache.TryGet(item.Picture, scale, out item.Raster))
             return false;
         if (item.Raster is null)
             return true;
+        own &= PictureCache.IsAt(item.Raster, scale);
 
         // At rest a picture sits on whole pixels, to be sharp; on the move it glides between them.
         toWindow = Matrix3x2.CreateScale(1 / item.Raster.Scale) * toWindow;
-        var upright = item.Raster;
-        turns.Keep(ref item, toWindow, cache, isPatient);
+        item.IsAligned = !item.IsMoving && IsWhole(toWindow.M11, toWindow.M12) && IsWhole(toWindow.M21, toWindow.M22);
+        if (item.IsAligned)
+            item.ToWindow = Round(toWindow).ToSkia();
+        return true;
+    }
+
+    /// <summary>Settles where the item's pixels go: kept turned, on whole pixels, or held where they were.</summary>
+    private void Place(ref DrawItem item, Letterbox view, GRContext? device, bool isPatient, bool keepsTurns)
+    {
+        if (item.Raster is not { } upright)
+            return;
+        var toWindow = Matrix3x2.CreateScale(1 / upright.Scale) * (item.ToScreen * view.ToWindow);
+        if (keepsTurns)
+            turns.Keep(ref item, toWindow, cache, isPatient);
         if (device is not null)
             item.Raster?.MoveTo(device);
-        if (item.Raster != upright)
-            return true;
-        item.IsAligned = !item.IsMoving && IsWhole(toWindow.M11, toWindow.M12) && IsWhole(toWindow.M21, toWindow.M22);
-        item.ToWindow = item.IsAligned
-            ? Round(toWindow).ToSkia()
-            : holds.Hold(item.Graphic, item.Raster, toWindow.ToSkia());
-        return true;
+        if (item.Raster == upright && !item.IsAligned)
+            item.ToWindow = holds.Hold(item.Graphic, upright, toWindow.ToSkia());
     }
 
     /// <summary>Any strength above none keeps a step, so that the field is bloomed just as before.</summary>

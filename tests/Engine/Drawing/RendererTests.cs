@@ -182,23 +182,7 @@ public sealed class RendererTests : IDisposable
     [InlineData(-3)]
     public void APictureThatTurnsInPlaceOnItsOwnIsKeptTurnedWhereItIs(float degrees)
     {
-        var turning = new RotationTween
-        {
-            From = new(0, 0, degrees),
-            To = new(0, 0, degrees),
-            IsAmbient = true,
-        };
-        card["Square"].Add(turning).PlayForward();
-        // Its corner, which it turns about, between pixels.
-        card["Square"].LocalPosition += new Vector3(0.0037f, -0.0052f, 0);
-        app.Frames();
-        using var smoothed = new PixelTarget(451, 800);
-        using (var fresh = new Renderer())
-        {
-            fresh.Capture();
-            fresh.DrawWhenSharp(smoothed);
-        }
-
+        using var smoothed = TurnedOnItsOwn(degrees);
         using var renderer = new Renderer();
         using var kept = new PixelTarget(451, 800);
         Assert.True(
@@ -214,6 +198,35 @@ public sealed class RendererTests : IDisposable
             )
         );
         Assert.InRange(Vector2.Distance(Middle(kept), Middle(smoothed)), 0, 0.25f);
+    }
+
+    /// <summary>
+    /// After the window changes size, the steps of a turn are of another size. Counted together with those of the old
+    /// size, they would make the square seem to turn further than it ever does, and it would be smoothed from then on.
+    /// </summary>
+    [Fact]
+    public void APictureKeptTurnedIsKeptSoAfterTheWindowChangesSize()
+    {
+        using var smoothed = TurnedOnItsOwn(40);
+        using var renderer = new Renderer();
+        using var target = new PixelTarget(676, 1200);
+        // Still for long enough to be kept turned at this size.
+        for (var frame = 0; frame < 8; frame++)
+        {
+            app.Frames();
+            renderer.Capture();
+            renderer.DrawWhenSharp(target);
+        }
+        target.Resize(451, 800);
+        var isKept = false;
+        for (var frame = 0; frame < 20 && !isKept; frame++)
+        {
+            app.Frames();
+            renderer.Capture();
+            renderer.DrawWhenSharp(target);
+            isKept = Middle(target) != Middle(smoothed);
+        }
+        Assert.True(isKept);
     }
 
     /// <summary>
@@ -253,6 +266,28 @@ public sealed class RendererTests : IDisposable
         var shift = Middle(kept) - Middle(whole);
         Assert.InRange(shift.X, 0.22f, 0.28f);
         Assert.InRange(shift.Y, 0.22f, 0.28f);
+    }
+
+    /// <summary>
+    /// Turns the square on its own, about its corner between pixels, and draws it as a renderer does that has not yet
+    /// seen it keep still: smoothed.
+    /// </summary>
+    private PixelTarget TurnedOnItsOwn(float degrees)
+    {
+        var turning = new RotationTween
+        {
+            From = new(0, 0, degrees),
+            To = new(0, 0, degrees),
+            IsAmbient = true,
+        };
+        card["Square"].Add(turning).PlayForward();
+        card["Square"].LocalPosition += new Vector3(0.0037f, -0.0052f, 0);
+        app.Frames();
+        var smoothed = new PixelTarget(451, 800);
+        using var fresh = new Renderer();
+        fresh.Capture();
+        fresh.DrawWhenSharp(smoothed);
+        return smoothed;
     }
 
     /// <summary>Where the middle of the square's red lies.</summary>

@@ -25,15 +25,19 @@ internal sealed class Holds
     /// <param name="toWindow">Maps the raster's pixels to the window's.</param>
     public SKMatrix Hold(Graphic graphic, Raster raster, SKMatrix toWindow)
     {
+        // A stand-in drawn in this frame while the raster was on its way does not take the place of where the raster
+        // itself was drawn in the last.
         if (
-            (now.TryGetValue(graphic, out var held) || before.TryGetValue(graphic, out held))
-            && held.Raster == raster
+            (Of(now, graphic, raster) ?? Of(before, graphic, raster)) is { } held
             && IsClose(held.ToWindow, toWindow, raster.Area)
         )
             toWindow = held.ToWindow;
         now[graphic] = new Held(raster, toWindow);
         return toWindow;
     }
+
+    private static Held? Of(Dictionary<Graphic, Held> frame, Graphic graphic, Raster raster) =>
+        frame.TryGetValue(graphic, out var held) && held.Raster == raster ? held : null;
 
     /// <summary>Whether no corner, and so no edge, of the area is mapped further apart than <see cref="Reach"/>.</summary>
     private static bool IsClose(SKMatrix one, SKMatrix other, SKRectI area)

@@ -32,7 +32,7 @@ internal sealed class KeptTurns
     /// <summary>Longer than motion that never stops keeps still between its steps.</summary>
     private const int StillSteps = 4;
 
-    private readonly Dictionary<Graphic, (int Least, int Most)> ranges = [];
+    private readonly Dictionary<Graphic, (int Least, int Most, float Size)> ranges = [];
     private Dictionary<Graphic, Decision> now = [];
     private Dictionary<Graphic, Decision> before = [];
 
@@ -87,7 +87,7 @@ internal sealed class KeptTurns
                 : !hasLast || !IsKeptOnItsOwn(item) ? null
                 : last.ToWindow.Translation == toWindow.Translation ? TurnOf(item, toWindow)
                 : GlideOf(toWindow);
-            if (turn is { } step && !IsWithinSteps(graphic, step.Step))
+            if (turn is { } step && !IsWithinSteps(graphic, step))
                 turn = null;
             decision = new Decision(toWindow, null, null, still);
             if (turn is { } kept)
@@ -110,12 +110,9 @@ internal sealed class KeptTurns
     {
         var (picture, scale) = (item.Picture!, item.Raster!.Scale);
         // Gliding, within a step of a whole pixel, it is its own raster.
-        var made = turn == default ? item.Raster : cache.TryGetTurned(picture, scale, turn);
-        return decision with
-        {
-            Wanted = made is not null || cache.IsMakingTurned(picture, scale, turn) ? turn : null,
-            Turned = made,
-        };
+        var made = item.Raster;
+        var isWanted = turn == default || cache.TryGetTurned(picture, scale, turn, item.Raster.Bytes, out made);
+        return decision with { Wanted = isWanted ? turn : null, Turned = made };
     }
 
     private static bool IsKeptOnItsOwn(in DrawItem item) =>
@@ -124,12 +121,18 @@ internal sealed class KeptTurns
 
     /// <summary>
     /// Whether the graphic has kept within <see cref="MostSteps"/> of its turn. What turns round and round would take
-    /// a raster at every step, and is smoothed as it turns from the moment that it is found to.
+    /// a raster at every step, and is smoothed as it turns from the moment that it is found to. Steps of another size,
+    /// as the window's was, are other steps, and the count starts again.
     /// </summary>
-    private bool IsWithinSteps(Graphic graphic, int step)
+    private bool IsWithinSteps(Graphic graphic, Turn turn)
     {
-        var (least, most) = ranges.TryGetValue(graphic, out var range) ? range : (step, step);
-        ranges[graphic] = (least, most) = (Math.Min(least, step), Math.Max(most, step));
+        var step = turn.Step;
+        var (least, most) =
+            ranges.TryGetValue(graphic, out var range) && range.Size == turn.Size
+                ? (range.Least, range.Most)
+                : (step, step);
+        (least, most) = (Math.Min(least, step), Math.Max(most, step));
+        ranges[graphic] = (least, most, turn.Size);
         return most - least <= MostSteps;
     }
 

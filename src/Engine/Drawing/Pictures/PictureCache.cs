@@ -15,9 +15,15 @@ internal sealed class PictureCache : IDisposable
     private readonly Workers workers = new();
     private readonly Dictionary<ArtPicture, List<RasterJob>> jobs = [];
     private readonly List<RasterJob> pending = [];
+
+    /// <summary>The last capture in which each picture was on screen.</summary>
+    private readonly Dictionary<ArtPicture, long> seen = [];
     private readonly HashSet<ArtFile> failed = [];
     private RasterJob? parsing;
     private long drawing;
+    private long captures;
+
+    /// <summary>What the steps of turns count for against <see cref="TurnedBudget"/>, made or not.</summary>
     private long turnedBytes;
 
     /// <summary>The bytes to keep. What is on screen is kept even beyond it.</summary>
@@ -59,8 +65,6 @@ internal sealed class PictureCache : IDisposable
                 continue;
             pending.RemoveAt(i);
             Bytes += job.Raster?.Bytes ?? 0;
-            if (job.Turn != default)
-                turnedBytes += job.Raster?.Bytes ?? 0;
             if (job.Error is { } error && failed.Add(job.Picture.File))
                 Run.Fault(new InvalidDataException($"{job.Picture.File.Name} cannot be drawn.", error));
         }
@@ -71,6 +75,7 @@ internal sealed class PictureCache : IDisposable
     public bool TryGet(ArtPicture picture, float scale, out Raster? raster)
     {
         var wanted = Request(picture, scale, isUrgent: true);
+        seen[picture] = captures;
         var shown = wanted.IsDone ? wanted : StandIn(picture, scale);
         shown?.LastUsed = drawing;
         raster = shown?.Raster;
@@ -78,10 +83,22 @@ internal sealed class PictureCache : IDisposable
     }
 
     /// <summary>
+    /// Starts a capture of what the run shows. What is on screen is counted in captures rather than drawings, which are
+    /// more or fewer as pictures come in, so that which steps of turns are kept is the same every time.
+    /// </summary>
+    public void Capture() => captures++;
+
+    /// <summary>
     /// The picture turned, if it has been made so; else asks for it, and for the turns on either side, unless that
     /// would take more than <see cref="TurnedBudget"/>.
     /// </summary>
-    public Raster? TryGetTurned(ArtPicture picture, float scale, Turn turn)
+    /// <returns>Whether it is made, or on its way; not where it was refused, nor where it shows nothing.</returns>
+    /// <param name="raster">Once it is made.</param>
+    /// <param name="reserved">
+    /// What each step counts for against the budget from the moment that it is asked for, whatever its raster comes
+    /// to: how far the workers have got plays no part, and the same frames are drawn alike every time.
+    /// </param>
+    public bool TryGetTurned(ArtPicture picture, float scale, Turn turn, long reserved, out Raster? raster)
     {
         // Every step of a picture on screen is kept, made or on its way: it will turn back through them.
         foreach (var job in jobs[picture])
@@ -89,20 +106,20 @@ internal sealed class PictureCache : IDisposable
             if (job.Turn != default)
                 job.LastUsed = drawing;
         }
-        var wanted = FindTurned(picture, scale, turn) ?? RequestTurned(picture, scale, turn);
+        var wanted = FindTurned(picture, scale, turn) ?? RequestTurned(picture, scale, turn, reserved);
         // A shift alone has no steps on either side that it is sure to come to next.
         for (var step = -1; step <= 1 && turn.Size > 0; step += 2)
         {
             var next = turn with { Step = turn.Step + step };
             if (FindTurned(picture, scale, next) is null)
-                RequestTurned(picture, scale, next);
+                RequestTurned(picture, scale, next, reserved);
         }
-        return wanted is { IsDone: true } ? wanted.Raster : null;
+        // Looked at once, since a worker may finish it at any moment: asked again, a step that was not made when its
+        // raster was looked for could be made by then, and so seem neither made nor on its way.
+        var isDone = wanted?.IsDone ?? false;
+        raster = isDone ? wanted!.Raster : null;
+        return wanted is not null && (!isDone || raster is not null);
     }
-
-    /// <summary>Whether a worker is yet to make the picture at that step of its turn.</summary>
-    public bool IsMakingTurned(ArtPicture picture, float scale, Turn turn) =>
-        FindTurned(picture, scale, turn) is { IsDone: false };
 
     /// <summary>The bytes that pictures kept turned may take, of <see cref="Budget"/>.</summary>
     public long TurnedBudget { get; set; }
@@ -110,7 +127,8 @@ internal sealed class PictureCache : IDisposable
     /// <summary>Has these made ahead of time, in this order, in place of whatever was expected before.</summary>
     public void Expect(IEnumerable<ArtPicture> pictures, float scale)
     {
-        DropWhere(job => !job.IsDone);
+        // Steps of turns keep to their own budget.
+        DropWhere(job => !job.IsDone && job.Turn == default);
         foreach (var job in All())
             job.Rank = null;
         foreach (var (rank, picture) in pictures.Index())
@@ -174,10 +192,10 @@ internal sealed class PictureCache : IDisposable
         return null;
     }
 
-    private RasterJob? RequestTurned(ArtPicture picture, float scale, Turn turn)
+    private RasterJob? RequestTurned(ArtPicture picture, float scale, Turn turn, long reserved)
     {
-        // The turn least lately drawn makes room, unless every one is of a picture drawn in this frame.
-        if (turnedBytes > TurnedBudget)
+        // The steps of the picture least lately on screen make room, unless every one is of a picture on screen now.
+        while (turnedBytes + reserved > TurnedBudget)
         {
             RasterJob? oldest = null;
             foreach (var scales in jobs.Values)
@@ -185,10 +203,8 @@ internal sealed class PictureCache : IDisposable
                 foreach (var other in scales)
                 {
                     if (
-                        other is { IsDone: true }
-                        && other.Turn != default
-                        && other.LastUsed < (oldest?.LastUsed ?? drawing)
-                        && !IsTurnOnScreen(other)
+                        other.Turn != default
+                        && seen[other.Picture] < (oldest is null ? captures : seen[oldest.Picture])
                     )
                         oldest = other;
                 }
@@ -197,7 +213,8 @@ internal sealed class PictureCache : IDisposable
                 return null;
             Drop(oldest);
         }
-        var job = new RasterJob(picture, scale, turn) { LastUsed = drawing };
+        var job = new RasterJob(picture, scale, turn) { LastUsed = drawing, Reserved = reserved };
+        turnedBytes += reserved;
         jobs[picture].Add(job);
         pending.Add(job);
         workers.Add(job.Run, isUrgent: false);
@@ -263,23 +280,20 @@ internal sealed class PictureCache : IDisposable
         return next?.Raster;
     }
 
+    /// <summary>Whether the raster was made at that scale, rather than standing in for one that is.</summary>
+    public static bool IsAt(Raster raster, float scale) => Stretch(raster.Scale, scale) <= SameScale;
+
     private static float Stretch(float one, float other) => Math.Max(one / other, other / one);
 
     private IEnumerable<RasterJob> All() => jobs.Values.SelectMany(scales => scales);
 
     private IEnumerable<RasterJob> Unused() => All().Where(job => job.LastUsed < drawing);
 
-    /// <summary>
-    /// Steps of a turn that were not drawn in this frame, of a picture that was: it will come back to them, and one
-    /// dropped would be made again and again.
-    /// </summary>
-    private bool IsTurnOnScreen(RasterJob job) =>
-        job.Turn != default && jobs[job.Picture].Exists(other => other.LastUsed >= drawing);
-
     /// <summary>What is not expected goes first, by how long it has been unused; then the least likely of the rest.</summary>
     private void Shrink()
     {
-        var done = Unused().Where(job => job.IsDone && !IsTurnOnScreen(job));
+        // A picture on screen will turn back through the steps that it is not at now.
+        var done = Unused().Where(job => job.IsDone && (job.Turn == default || seen[job.Picture] < captures));
         foreach (var job in done.OrderByDescending(job => job.Rank ?? int.MaxValue).ThenBy(job => job.LastUsed))
         {
             if (Bytes <= Budget)
@@ -291,11 +305,8 @@ internal sealed class PictureCache : IDisposable
     private void Drop(RasterJob job)
     {
         if (!pending.Remove(job))
-        {
             Bytes -= job.Raster?.Bytes ?? 0;
-            if (job.Turn != default)
-                turnedBytes -= job.Raster?.Bytes ?? 0;
-        }
+        turnedBytes -= job.Reserved;
         jobs[job.Picture].Remove(job);
         job.Dispose();
     }

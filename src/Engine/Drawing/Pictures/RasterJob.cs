@@ -20,6 +20,9 @@ internal sealed class RasterJob(ArtPicture picture, float scale, Turn turn = def
 
     public Exception? Error { get; private set; }
 
+    /// <summary>What a step of a turn counts for against the budget of turns, however large it comes out.</summary>
+    public long Reserved { get; init; }
+
     /// <summary>The last drawing in which it was asked for.</summary>
     public long LastUsed { get; set; }
 
