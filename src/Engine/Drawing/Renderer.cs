@@ -8,7 +8,7 @@ public sealed class Renderer : IDisposable
     private const int BudgetInScreens = 13;
 
     /// <summary>Of the budget, what pictures kept at each step of their turn may take.</summary>
-    private const int TurnedBudgetInScreens = 7;
+    private const int TurnedBudgetInScreens = 6;
     private const long LargestBudget = 256 << 20;
     private const float LargestZoom = 4;
     private const int SampleSide = 32;
