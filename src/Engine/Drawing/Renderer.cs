@@ -79,8 +79,9 @@ public sealed class Renderer : IDisposable
     /// <summary>Draws what was captured, waiting until every picture in it is there at its own scale.</summary>
     public void DrawWhenSharp(DrawTarget target)
     {
-        // Pictures kept at the steps of their turns are waited for too, so that a frame comes out the same every time.
-        while (!TryDraw(target, isPatient: true) || !cache.IsSharp || turns.IsWaiting)
+        // Drawn once, when all is there: pictures kept at the steps of their turns are waited for too, so that a frame
+        // comes out the same every time.
+        while (!TryDraw(target, isPatient: true))
             cache.WaitForWorkers();
     }
 

@@ -127,7 +127,8 @@ internal sealed class PictureCache : IDisposable
     /// <summary>Has these made ahead of time, in this order, in place of whatever was expected before.</summary>
     public void Expect(IEnumerable<ArtPicture> pictures, float scale)
     {
-        // Steps of turns keep to their own budget.
+        // Steps of turns on their way are not called off: which of them were made by now turns on the workers, and
+        // which steps are kept must not.
         DropWhere(job => !job.IsDone && job.Turn == default);
         foreach (var job in All())
             job.Rank = null;
