@@ -85,7 +85,7 @@ public sealed class Renderer : IDisposable
             cache.WaitForWorkers();
     }
 
-    /// <param name="isPatient">Takes pictures at the steps of their turns that were made since this capture began.</param>
+    /// <param name="isPatient">Draws only once every picture is there at its own scale, and each step of a turn too.</param>
     private bool TryDraw(DrawTarget target, bool isPatient)
     {
         var view = new Letterbox(target.Width, target.Height);
@@ -108,8 +108,10 @@ public sealed class Renderer : IDisposable
         {
             // What is kept turned is decided once every picture is there at its own scale, rather than on one that
             // stands in for it, and all in one go in the same order: so it comes out the same however soon they came.
+            holds.Retry();
+            turns.Retry();
             for (var i = items.Length - 1; i >= first; i--)
-                Place(ref items[i], view, target.Device, isPatient, keepsTurns: own);
+                Place(ref items[i], view, target.Device, keepsTurns: own);
             // Waiting for sharp pictures, a frame is drawn only once, when they are all there.
             ready = !isPatient || own && !turns.IsWaiting;
         }
@@ -188,13 +190,13 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>Settles where the item's pixels go: kept turned, on whole pixels, or held where they were.</summary>
-    private void Place(ref DrawItem item, Letterbox view, GRContext? device, bool isPatient, bool keepsTurns)
+    private void Place(ref DrawItem item, Letterbox view, GRContext? device, bool keepsTurns)
     {
         if (item.Raster is not { } upright)
             return;
         var toWindow = Matrix3x2.CreateScale(1 / upright.Scale) * (item.ToScreen * view.ToWindow);
         if (keepsTurns)
-            turns.Keep(ref item, toWindow, cache, isPatient);
+            turns.Keep(ref item, toWindow, cache);
         if (device is not null)
             item.Raster?.MoveTo(device);
         if (item.Raster == upright && !item.IsAligned)

@@ -21,16 +21,18 @@ internal sealed class Holds
         now.Clear();
     }
 
+    /// <summary>
+    /// Starts drawing the frame again. What a try that was not drawn held is forgotten: as the pictures come in, it may
+    /// have held one that the frame as drawn leaves out, and what is held must not turn on how soon they came.
+    /// </summary>
+    public void Retry() => now.Clear();
+
     /// <summary>Where to draw the raster: where it was drawn, if that is close enough, or where it is.</summary>
     /// <param name="toWindow">Maps the raster's pixels to the window's.</param>
     public SKMatrix Hold(Graphic graphic, Raster raster, SKMatrix toWindow)
     {
-        // A stand-in drawn in this frame while the raster was on its way does not take the place of where the raster
-        // itself was drawn in the last.
-        if (
-            (Of(now, graphic, raster) ?? Of(before, graphic, raster)) is { } held
-            && IsClose(held.ToWindow, toWindow, raster.Area)
-        )
+        // A stand-in drawn in the last frame while the raster was on its way does not take the place of the raster.
+        if (Of(before, graphic, raster) is { } held && IsClose(held.ToWindow, toWindow, raster.Area))
             toWindow = held.ToWindow;
         now[graphic] = new Held(raster, toWindow);
         return toWindow;

@@ -49,6 +49,13 @@ internal sealed class KeptTurns
         }
     }
 
+    /// <summary>
+    /// Starts drawing the capture again. What a try that was not drawn decided is forgotten, and decided afresh: as
+    /// the pictures come in, it may have decided on one that the frame as drawn leaves out, and what is kept must not
+    /// turn on how soon they came.
+    /// </summary>
+    public void Retry() => now.Clear();
+
     /// <summary>Whether a picture in this capture waits for its raster at a step of its turn.</summary>
     public bool IsWaiting
     {
@@ -65,17 +72,9 @@ internal sealed class KeptTurns
 
     /// <summary>Puts a raster made turned in place of the item's, if it has one; else leaves the item as it is.</summary>
     /// <param name="toWindow">Maps the item's raster to the window.</param>
-    /// <param name="isPatient">Takes a raster that has been made since the capture was first drawn.</param>
-    public void Keep(ref DrawItem item, Matrix3x2 toWindow, PictureCache cache, bool isPatient)
+    public void Keep(ref DrawItem item, Matrix3x2 toWindow, PictureCache cache)
     {
         var graphic = item.Graphic;
-        if (
-            isPatient
-            && now.TryGetValue(graphic, out var waiting)
-            && waiting is { Wanted: { } wanted, Turned: null }
-            && waiting.ToWindow == toWindow
-        )
-            now[graphic] = Decided(waiting, wanted, item, cache);
         if (!now.TryGetValue(graphic, out var decision) || decision.ToWindow != toWindow)
         {
             var hasLast = before.TryGetValue(graphic, out var last);
