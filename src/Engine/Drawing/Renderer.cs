@@ -308,7 +308,11 @@ public sealed class Renderer : IDisposable
                 pixels.CopyFrom(target.Under, pass.Parts);
             else
                 CopyInto(target.Canvas, painted!, pass);
-            bloom.Paint(target.Canvas, view, occlusion.Behind(0) with { Pass = pass });
+            var opening = occlusion.Behind(0) with { Pass = pass };
+            if (pixels is not null && BloomBlend.IsFast)
+                bloom.Lay(pixels, view, opening);
+            else
+                bloom.Paint(target.Canvas, view, opening);
             Lay(target, laid, pass, view, occlusion, 0);
             target.Canvas.Restore();
         }

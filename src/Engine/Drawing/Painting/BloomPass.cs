@@ -13,6 +13,7 @@ internal sealed class BloomPass(Brushes brushes) : IDisposable
     private readonly PixelTarget glows = new(Width, Height);
     private readonly PatchPainter patches = new();
     private readonly List<SKRectI> lit = [];
+    private readonly List<SKRect> parts = [];
     private SKImage? image;
 
     /// <summary>How many pixels the thumbnail has.</summary>
@@ -131,6 +132,27 @@ internal sealed class BloomPass(Brushes brushes) : IDisposable
         canvas.SetMatrix(Shrink(view).Invert());
         patches.Paint(canvas, image!, lit, null, SKPoint.Empty, opening, Brushes.Smooth, null);
         canvas.Restore();
+    }
+
+    /// <summary>
+    /// Lays the thumbnail that was gathered last over pixels in memory, within the pass, just as <see cref="Paint"/>
+    /// would.
+    /// </summary>
+    public void Lay(PixelTarget target, Letterbox view, Opening opening)
+    {
+        var toWindow = Shrink(view).Invert();
+        parts.Clear();
+        foreach (var patch in lit)
+            opening.Cut(toWindow.MapRect(patch), parts);
+
+        using var to = target.Surface.PeekPixels();
+        using var from = glows.Surface.PeekPixels();
+        var pixels = to.GetPixelSpan<uint>();
+        var thumbnail = from.GetPixelSpan<uint>();
+        var clip = opening.Pass.Clip is null ? [] : opening.Pass.Parts;
+        var (window, size) = (new SKSizeI(target.Width, target.Height), new SKSizeI(Width, Height));
+        foreach (var part in parts)
+            BloomBlend.Lay(pixels, window, thumbnail, size, toWindow, part, clip);
     }
 
     /// <summary>Lets the thumbnail go once the frame is painted, so that the next gathering need not copy it.</summary>
