@@ -230,35 +230,6 @@ public sealed class RendererTests : IDisposable
     }
 
     /// <summary>
-    /// The steps of a turn are kept while their picture is on the screen, and for two seconds after it has gone, so that
-    /// what comes back soon need not be made again; then they are let go.
-    /// </summary>
-    [Fact]
-    public void TheStepsOfATurnAreLetGoAWhileAfterThePictureHasGone()
-    {
-        using var smoothed = TurnedOnItsOwn(20);
-        using var renderer = new Renderer();
-        using var target = new PixelTarget(451, 800);
-        void Draw(int frames)
-        {
-            for (var frame = 0; frame < frames; frame++)
-            {
-                app.Frames();
-                renderer.Capture();
-                renderer.DrawWhenSharp(target);
-            }
-        }
-        Draw(8);
-        Assert.NotEqual(Middle(smoothed), Middle(target));
-        var withSteps = renderer.CachedBytes;
-        card["Square"].Active = false;
-        Draw(110);
-        Assert.Equal(withSteps, renderer.CachedBytes);
-        Draw(20);
-        Assert.InRange(renderer.CachedBytes, 0, withSteps - 1);
-    }
-
-    /// <summary>
     /// Gliding on its own, the square comes to be drawn from a raster made at the nearest quarter pixel of its shift,
     /// placed on whole pixels. A renderer that has not seen it move puts it on the nearest whole pixel instead. Its
     /// corner lies a third of a pixel across and down from a whole one, so the two must lie a quarter apart.

@@ -12,9 +12,6 @@ internal sealed class PictureCache : IDisposable
     /// <summary>How far a picture may be stretched to stand in for a sharper one that is on its way.</summary>
     private const float MostStretch = 4;
 
-    /// <summary>For how many captures the steps of turns of a picture off the screen are kept: two seconds.</summary>
-    private const int StepsOffScreen = 120;
-
     private readonly Workers workers = new();
     private readonly Dictionary<ArtPicture, List<RasterJob>> jobs = [];
     private readonly List<RasterJob> pending = [];
@@ -87,23 +84,9 @@ internal sealed class PictureCache : IDisposable
 
     /// <summary>
     /// Starts a capture of what the run shows. What is on screen is counted in captures rather than drawings, which are
-    /// more or fewer as pictures come in, so that which steps of turns are kept is the same every time. The steps of a
-    /// picture that has been off the screen for a while are let go.
+    /// more or fewer as pictures come in, so that which steps of turns are kept is the same every time.
     /// </summary>
-    public void Capture()
-    {
-        captures++;
-        foreach (var (picture, scales) in jobs)
-        {
-            if (seen.GetValueOrDefault(picture) >= captures - StepsOffScreen)
-                continue;
-            for (var i = scales.Count - 1; i >= 0; i--)
-            {
-                if (scales[i].Turn != default)
-                    Drop(scales[i]);
-            }
-        }
-    }
+    public void Capture() => captures++;
 
     /// <summary>
     /// The picture turned, if it has been made so; else asks for it, and for the turns on either side, unless that
