@@ -293,9 +293,8 @@ internal sealed class PictureCache : IDisposable
     /// <summary>What is not expected goes first, by how long it has been unused; then the least likely of the rest.</summary>
     private void Shrink()
     {
-        // Steps of turns make room for one another alone, as they are asked for: which of them the workers have
-        // made by now must not decide which are kept.
-        var done = Unused().Where(job => job.IsDone && job.Turn == default);
+        // A picture on screen will turn back through the steps that it is not at now.
+        var done = Unused().Where(job => job.IsDone && (job.Turn == default || seen[job.Picture] < captures));
         foreach (var job in done.OrderByDescending(job => job.Rank ?? int.MaxValue).ThenBy(job => job.LastUsed))
         {
             if (Bytes <= Budget)
