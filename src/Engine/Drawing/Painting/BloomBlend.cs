@@ -160,7 +160,6 @@ public static class BloomBlend
     private static void LayRun(Span<uint> row, ReadOnlySpan<ulong> mixed, SKMatrix toThumbnail, int left, int right)
     {
         var step = (long)(toThumbnail.ScaleX * (float)One);
-        var last = mixed.Length - 3;
         // Four pixels at once lie within two neighbouring columns of the thumbnail, when it is enlarged enough.
         var inFours = IsFast && 3 * step < One;
         for (var start = left; start < right; start += Chunk)
@@ -174,18 +173,18 @@ public static class BloomBlend
                 for (; x + 4 <= end; x += 4, position += 4 * step, positions += Vector256.Create(4 * step))
                 {
                     if (!TryLayFour(row.Slice(x, 4), mixed, position, position + 3 * step, positions))
-                        LayEach(row.Slice(x, 4), mixed, position, step, last);
+                        LayEach(row.Slice(x, 4), mixed, position, step);
                 }
             }
-            LayEach(row[x..end], mixed, position, step, last);
+            LayEach(row[x..end], mixed, position, step);
         }
     }
 
-    private static void LayEach(Span<uint> pixels, ReadOnlySpan<ulong> mixed, long position, long step, int last)
+    private static void LayEach(Span<uint> pixels, ReadOnlySpan<ulong> mixed, long position, long step)
     {
         foreach (ref var pixel in pixels)
         {
-            var (first, second, weight) = Columns(mixed, position, last);
+            var (first, second, weight) = Columns(mixed, position);
             position += step;
             if ((first | second) == 0)
                 continue;
@@ -249,12 +248,11 @@ public static class BloomBlend
     }
 
     /// <summary>The blended columns on either side of a position, clamped to the thumbnail, and how far between.</summary>
-    private static (ulong First, ulong Second, ulong Weight) Columns(ReadOnlySpan<ulong> mixed, long position, int last)
+    private static (ulong First, ulong Second, ulong Weight) Columns(ReadOnlySpan<ulong> mixed, long position)
     {
-        // The columns repeated at either end clamp it.
-        var fixedPoint = (int)(position >> 16);
-        var column = Math.Clamp(fixedPoint >> 16, -1, last) + 1;
-        return (mixed[column], mixed[column + 1], (ulong)((fixedPoint >> 12) & 0xf));
+        // Counted from the column repeated at the left end.
+        var (first, second, weight) = Sixteenths(position, mixed.Length - 2);
+        return (mixed[first + 1], mixed[second + 1], (ulong)weight);
     }
 
     /// <summary>A pixel's four channels, blue, green, red and alpha, each in sixteen bits of its own.</summary>
