@@ -269,6 +269,7 @@ public sealed class Renderer : IDisposable
     {
         var field = items[..fieldCount];
         var laid = items[fieldCount..];
+        painter.IsInMemory = target is PixelTarget;
         if (!next.Setting.IsBloomed)
         {
             occlusion.Find(items, view);

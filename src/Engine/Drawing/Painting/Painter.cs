@@ -12,6 +12,12 @@ internal sealed class Painter(Brushes brushes)
 
     private readonly PatchPainter patches = new();
 
+    /// <summary>Whether the canvases painted on keep their pixels in memory, rather than on a device.</summary>
+    public bool IsInMemory
+    {
+        set => patches.IsInMemory = value;
+    }
+
     public void Paint(SKCanvas canvas, in DrawItem item, Opening opening)
     {
         switch (item.Graphic)

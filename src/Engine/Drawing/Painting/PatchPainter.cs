@@ -44,9 +44,9 @@ internal sealed class PatchPainter
         // Each part is drawn through the same matrix, so that a pixel comes out the same however the image is cut.
         var toImage = toWindow.Invert();
         foreach (var part in parts)
-        {
-            var inImage = toImage.MapRect(part);
-            canvas.DrawImage(image, inImage, inImage, sampling, paint);
-        }
+            PartDrawing.Draw(canvas, image, toImage.MapRect(part), sampling, paint, IsInMemory);
     }
+
+    /// <summary>Whether the canvases painted on keep their pixels in memory, rather than on a device.</summary>
+    public bool IsInMemory { get; set; }
 }
