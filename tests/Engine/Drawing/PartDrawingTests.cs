@@ -8,7 +8,29 @@ public sealed class PartDrawingTests
     private const int Width = 160;
     private const int Height = 120;
 
-    private static readonly float[] Tone = [0.9f, 0.1f, 0, 0, 0.02f, 0, 0.8f, 0.1f, 0, 0, 0.1f, 0, 0.7f, 0, 0.01f, 0, 0, 0, 1, 0];
+    private static readonly float[] Tone =
+    [
+        0.9f,
+        0.1f,
+        0,
+        0,
+        0.02f,
+        0,
+        0.8f,
+        0.1f,
+        0,
+        0,
+        0.1f,
+        0,
+        0.7f,
+        0,
+        0.01f,
+        0,
+        0,
+        0,
+        1,
+        0,
+    ];
 
     /// <summary>
     /// Whole and part strength, with and without a tone; shifted by whole pixels, between them, and scaled; sharp and
@@ -69,12 +91,24 @@ public sealed class PartDrawingTests
     /// <summary>Premultiplied pixels of any colour, many of them wholly clear or wholly opaque.</summary>
     private static SKImage Noise(Random random, int width, int height, bool isOpaque)
     {
-        var info = new SKImageInfo(width, height, SKColorType.Bgra8888, isOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
+        var info = new SKImageInfo(
+            width,
+            height,
+            SKColorType.Bgra8888,
+            isOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul
+        );
         using var bitmap = new SKBitmap(info);
         var pixels = bitmap.GetPixelSpan();
         for (var i = 0; i < pixels.Length; i += 4)
         {
-            var alpha = isOpaque ? 255 : random.Next(4) switch { 0 => 0, 1 => 255, _ => random.Next(256) };
+            var alpha = isOpaque
+                ? 255
+                : random.Next(4) switch
+                {
+                    0 => 0,
+                    1 => 255,
+                    _ => random.Next(256),
+                };
             for (var channel = 0; channel < 3; channel++)
                 pixels[i + channel] = (byte)random.Next(alpha + 1);
             pixels[i + 3] = (byte)alpha;
@@ -87,7 +121,12 @@ public sealed class PartDrawingTests
     {
         float Edge(int most) => random.Next(most) + (random.Next(3) == 0 ? 0.5f : random.NextSingle());
         var (left, top) = (Edge(image.Width / 2), Edge(image.Height / 2));
-        return new SKRect(left, top, Math.Min(image.Width, left + Edge(image.Width)), Math.Min(image.Height, top + Edge(image.Height)));
+        return new SKRect(
+            left,
+            top,
+            Math.Min(image.Width, left + Edge(image.Width)),
+            Math.Min(image.Height, top + Edge(image.Height))
+        );
     }
 
     private static SKRegion SomeClip(Random random)
