@@ -26,6 +26,9 @@ internal sealed class PictureCache : IDisposable
     /// <summary>What the steps of turns count for against <see cref="TurnedBudget"/>, made or not.</summary>
     private long turnedBytes;
 
+    /// <summary>The last capture in which every step of a turn kept was of a picture on screen, so none could go.</summary>
+    private long fullIn = -1;
+
     /// <summary>The bytes to keep. What is on screen is kept even beyond it.</summary>
     public long Budget { get; set; }
 
@@ -198,6 +201,9 @@ internal sealed class PictureCache : IDisposable
         // The steps of the picture least lately on screen make room, unless every one is of a picture on screen now.
         while (turnedBytes + reserved > TurnedBudget)
         {
+            // In the capture in which none was found, none will be: what is on screen stays so until the next.
+            if (fullIn == captures)
+                return null;
             RasterJob? oldest = null;
             foreach (var scales in jobs.Values)
             {
@@ -211,7 +217,10 @@ internal sealed class PictureCache : IDisposable
                 }
             }
             if (oldest is null)
+            {
+                fullIn = captures;
                 return null;
+            }
             Drop(oldest);
         }
         var job = new RasterJob(picture, scale, turn) { LastUsed = drawing, Reserved = reserved };
