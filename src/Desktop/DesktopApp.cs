@@ -19,7 +19,6 @@ public sealed class DesktopApp : IDisposable
     /// <exception cref="NoDisplayException">No window can be opened.</exception>
     public DesktopApp(Host host)
     {
-        NativeHeap.ReturnLargeBlocks();
         var choice = Environment.GetEnvironmentVariable(RasterVariable) switch
         {
             "1" => DrawingChoice.Raster,

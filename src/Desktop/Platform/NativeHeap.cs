@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace LanternFair.Desktop;
@@ -6,6 +7,10 @@ namespace LanternFair.Desktop;
 internal static class NativeHeap
 {
     private const int MapThresholdOption = -3;
+    private const int MostHeapsOption = -8;
+
+    /// <summary>The game's own thread's heap, and one that the others share.</summary>
+    private const int MostHeaps = 2;
 
     /// <summary>
     /// Above the 64 KB blocks in which software OpenGL gathers each frame's work: as mappings of their own, these
@@ -14,18 +19,40 @@ internal static class NativeHeap
     private const int LargeBlock = 256 << 10;
 
     /// <summary>
+    /// Sets the allocator up as soon as this assembly is loaded, for the game and for whatever else opens its window:
+    /// it must be done before the threads that draw first allocate.
+    /// </summary>
+    [ModuleInitializer]
+    internal static void SetUp()
+    {
+        ReturnLargeBlocks();
+        ShareHeaps();
+    }
+
+    /// <summary>
     /// Has large blocks given back to the system when they are freed. Left to itself glibc keeps them, thread by
     /// thread, and a walk round the fair leaves the process some 100 MB larger.
     /// </summary>
-    public static unsafe void ReturnLargeBlocks()
+    private static unsafe void ReturnLargeBlocks()
     {
         if (TryFind("mallopt", out var setOption))
             ((delegate* unmanaged<int, int, int>)setOption)(MapThresholdOption, LargeBlock);
     }
 
     /// <summary>
-    /// Gives the free pages inside the heap back to the system. Freed blocks below the threshold stay with the heap,
-    /// and each thread that allocates has a heap of its own, so pictures let go on one thread leave holes in another.
+    /// Has the threads share heaps, rather than glibc giving each thread that allocates a heap of its own, up to eight
+    /// for each processor. The workers rasterise a picture on one thread and it is let go on another, and the holes
+    /// that this leaves in each heap, kept for later, made the process's peak 8 MB larger. Set before any worker starts.
+    /// </summary>
+    private static unsafe void ShareHeaps()
+    {
+        if (TryFind("mallopt", out var setOption))
+            ((delegate* unmanaged<int, int, int>)setOption)(MostHeapsOption, MostHeaps);
+    }
+
+    /// <summary>
+    /// Gives the free pages inside the heaps back to the system. Freed blocks below the threshold stay with the heap
+    /// they came from, so pictures made on the workers and let go on the game's thread leave holes there.
     /// </summary>
     public static unsafe void Trim()
     {
