@@ -204,17 +204,15 @@ internal sealed class PictureCache : IDisposable
             // In the capture in which none was found, none will be: what is on screen stays so until the next.
             if (fullIn == captures)
                 return null;
+            // The first step of the picture least lately seen: a picture's steps were all last seen together.
             RasterJob? oldest = null;
-            foreach (var scales in jobs.Values)
+            var oldestSeen = captures;
+            foreach (var (shown, scales) in jobs)
             {
-                foreach (var other in scales)
-                {
-                    if (
-                        other.Turn != default
-                        && seen[other.Picture] < (oldest is null ? captures : seen[oldest.Picture])
-                    )
-                        oldest = other;
-                }
+                if (!seen.TryGetValue(shown, out var last) || last >= oldestSeen)
+                    continue;
+                if (scales.Find(static other => other.Turn != default) is { } first)
+                    (oldest, oldestSeen) = (first, last);
             }
             if (oldest is null)
             {
