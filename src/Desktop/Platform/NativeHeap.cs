@@ -9,7 +9,7 @@ internal static class NativeHeap
     private const int MapThresholdOption = -3;
     private const int MostHeapsOption = -8;
 
-    /// <summary>The game's own thread's heap, and one that the others share.</summary>
+    /// <summary>Two heaps among all the threads, rather than one for each.</summary>
     private const int MostHeaps = 2;
 
     /// <summary>
@@ -33,22 +33,14 @@ internal static class NativeHeap
     /// Has large blocks given back to the system when they are freed. Left to itself glibc keeps them, thread by
     /// thread, and a walk round the fair leaves the process some 100 MB larger.
     /// </summary>
-    private static unsafe void ReturnLargeBlocks()
-    {
-        if (TryFind("mallopt", out var setOption))
-            ((delegate* unmanaged<int, int, int>)setOption)(MapThresholdOption, LargeBlock);
-    }
+    private static void ReturnLargeBlocks() => SetOption(MapThresholdOption, LargeBlock);
 
     /// <summary>
     /// Has the threads share heaps, rather than glibc giving each thread that allocates a heap of its own, up to eight
     /// for each processor. The workers rasterise a picture on one thread and it is let go on another, and the holes
     /// that this leaves in each heap, kept for later, made the process's peak 8 MB larger. Set before any worker starts.
     /// </summary>
-    private static unsafe void ShareHeaps()
-    {
-        if (TryFind("mallopt", out var setOption))
-            ((delegate* unmanaged<int, int, int>)setOption)(MostHeapsOption, MostHeaps);
-    }
+    private static void ShareHeaps() => SetOption(MostHeapsOption, MostHeaps);
 
     /// <summary>
     /// Gives the free pages inside the heaps back to the system. Freed blocks below the threshold stay with the heap
@@ -58,6 +50,12 @@ internal static class NativeHeap
     {
         if (TryFind("malloc_trim", out var trim))
             ((delegate* unmanaged<nuint, int>)trim)(0);
+    }
+
+    private static unsafe void SetOption(int option, int value)
+    {
+        if (TryFind("mallopt", out var setOption))
+            ((delegate* unmanaged<int, int, int>)setOption)(option, value);
     }
 
     private static bool TryFind(string function, out nint address)
