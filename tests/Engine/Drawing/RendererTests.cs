@@ -230,9 +230,9 @@ public sealed class RendererTests : IDisposable
     }
 
     /// <summary>
-    /// Gliding on its own, the square comes to be drawn from a raster made at the nearest quarter pixel of its shift,
+    /// Gliding on its own, the square comes to be drawn from a raster made at the nearest half pixel of its shift,
     /// placed on whole pixels. A renderer that has not seen it move puts it on the nearest whole pixel instead. Its
-    /// corner lies a third of a pixel across and down from a whole one, so the two must lie a quarter apart.
+    /// corner lies a third of a pixel across and down from a whole one, so the two must lie half a pixel apart.
     /// </summary>
     [Fact]
     public void APictureThatGlidesOnItsOwnIsKeptShiftedWhereItIs()
@@ -264,8 +264,8 @@ public sealed class RendererTests : IDisposable
         // The square's raster at that shift is kept besides its own.
         Assert.True(renderer.CachedBytes > wholeBytes);
         var shift = Middle(kept) - Middle(whole);
-        Assert.InRange(shift.X, 0.22f, 0.28f);
-        Assert.InRange(shift.Y, 0.22f, 0.28f);
+        Assert.InRange(shift.X, 0.47f, 0.53f);
+        Assert.InRange(shift.Y, 0.47f, 0.53f);
     }
 
     /// <summary>

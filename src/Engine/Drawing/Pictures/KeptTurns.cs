@@ -24,10 +24,12 @@ internal sealed class KeptTurns
     private const int MostSteps = 64;
 
     /// <summary>
-    /// The step of the shift of what glides without turning: no edge is then more than an eighth of a pixel out, and a
-    /// picture takes at most sixteen rasters.
+    /// The step of the shift of what glides without turning: no edge is then more than a quarter of a pixel out, as
+    /// far as a shift too small to see may be left, and a picture takes at most four rasters. At a quarter pixel, the
+    /// title's lanterns' glows took so many that the lanterns themselves could not all be kept turned, and each of
+    /// them was smoothed in every step of its sway.
     /// </summary>
-    private const float GlideStep = 1 / 4f;
+    private const float GlideStep = 1 / 2f;
 
     /// <summary>Longer than motion that never stops keeps still between its steps.</summary>
     private const int StillSteps = 4;
