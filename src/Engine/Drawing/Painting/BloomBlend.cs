@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using System.Runtime.Intrinsics;
 using SkiaSharp;
 
@@ -6,8 +5,9 @@ namespace LanternFair.Engine;
 
 /// <summary>
 /// Lays the bloom's thumbnail, enlarged and smoothed, over pixels in memory, coming out bit for bit as Skia's own
-/// drawing of it does, in some two thirds of the time: the thumbnail is enlarged some eight times, so two of its rows
-/// are blended once for a row of the window, and each pixel then only between two columns of that, four at a time.
+/// drawing of it does, in a third of the time: the thumbnail is enlarged some eight times, so two of its rows are
+/// blended once for a row of the window, four columns at a time; where each pixel of a run falls between two columns
+/// of that is found once for all the rows of a band of the clip; and then the pixels are laid four at a time.
 /// </summary>
 /// <remarks>
 /// Skia smooths in sixteenths. It steps a pixel's position in the thumbnail by adding the step to the last one, and
@@ -22,6 +22,13 @@ public static class BloomBlend
 
     private const long One = 1L << 32;
     private const ulong Channels = 0x00ff00ff00ff00ff;
+
+    /// <summary>A number of sixteen bits, times this, in each of the four channels.</summary>
+    private const ulong EachChannel = 0x0001000100010001;
+
+    /// <summary>Where the pixels of the run being laid fall in the thumbnail; one for each thread that lays one.</summary>
+    [ThreadStatic]
+    private static Place[]? places;
 
     /// <summary>
     /// Whether the processor lays four pixels at once, in which case it is faster than Skia; one at a time, it is not.
@@ -50,18 +57,24 @@ public static class BloomBlend
         Span<int> edges = stackalloc int[2 * clip.Length + 2];
         Span<(int Left, int Right)> runs = stackalloc (int, int)[clip.Length + 1];
         Span<ulong> blended = stackalloc ulong[size.Width + 2];
+        if (places is null || places.Length < rect.Width)
+            places = new Place[Math.Max(rect.Width, window.Width)];
         var count = Bands(clip, rect, edges);
         var columns = Reach(toThumbnail, rect, size.Width);
         for (var band = 0; band + 1 < count; band++)
         {
             var (top, bottom) = (edges[band], edges[band + 1]);
             var found = Runs(clip, rect, top, runs);
-            for (var y = top; y < bottom; y++)
+            foreach (var (left, right) in runs[..found])
             {
-                var row = target.Slice(y * window.Width, window.Width);
-                var mixed = Mix(thumbnail, size, toThumbnail, y, columns, blended);
-                foreach (var (left, right) in runs[..found])
-                    LayRun(row, mixed, toThumbnail, left, right);
+                // A run's pixels fall at the same places in the thumbnail's columns in every row of the band.
+                var run = places.AsSpan(0, right - left);
+                Find(run, toThumbnail, left, size.Width);
+                for (var y = top; y < bottom; y++)
+                {
+                    var mixed = Mix(thumbnail, size, toThumbnail, y, columns, blended);
+                    LayRun(target.Slice(y * window.Width + left, right - left), mixed, run);
+                }
             }
         }
     }
@@ -138,7 +151,27 @@ public static class BloomBlend
         var above = thumbnail.Slice(upper * size.Width, size.Width);
         var below = thumbnail.Slice(lower * size.Width, size.Width);
         var (keep, take) = ((ulong)(16 - weight), (ulong)weight);
-        for (var column = columns.First; column <= columns.Last; column++)
+        var column = columns.First;
+        if (IsFast)
+        {
+            // The column repeated at the left end; then four at a time, up to the one repeated at the right.
+            for (; column == 0; column++)
+                blended[column] = Spread(above[0]) * keep + Spread(below[0]) * take;
+            var (keeps, takes) = (Vector256.Create((ushort)keep), Vector256.Create((ushort)take));
+            for (; column + 3 <= Math.Min(columns.Last, size.Width); column += 4)
+            {
+                var (upperLeft, upperRight) = Vector128.Widen(
+                    Vector128.Create<uint>(above.Slice(column - 1, 4)).AsByte()
+                );
+                var (lowerLeft, lowerRight) = Vector128.Widen(
+                    Vector128.Create<uint>(below.Slice(column - 1, 4)).AsByte()
+                );
+                var mixed =
+                    Vector256.Create(upperLeft, upperRight) * keeps + Vector256.Create(lowerLeft, lowerRight) * takes;
+                mixed.AsUInt64().CopyTo(blended.Slice(column, 4));
+            }
+        }
+        for (; column <= columns.Last; column++)
         {
             var x = Math.Clamp(column - 1, 0, size.Width - 1);
             blended[column] = Spread(above[x]) * keep + Spread(below[x]) * take;
@@ -157,102 +190,52 @@ public static class BloomBlend
         return ((int)Math.Clamp(first - 1, 0, width + 1), (int)Math.Clamp(last + 2, 0, width + 1));
     }
 
-    private static void LayRun(Span<uint> row, ReadOnlySpan<ulong> mixed, SKMatrix toThumbnail, int left, int right)
+    /// <summary>Where each pixel of a run, from its left end on, falls in the thumbnail's columns, as Skia steps it.</summary>
+    private static void Find(Span<Place> run, SKMatrix toThumbnail, int left, int width)
     {
         var step = (long)(toThumbnail.ScaleX * (float)One);
-        // Four pixels at once lie within two neighbouring columns of the thumbnail, when it is enlarged enough.
-        var inFours = IsFast && 3 * step < One;
-        for (var start = left; start < right; start += Chunk)
+        for (var start = 0; start < run.Length; start += Chunk)
         {
-            var position = Start(start, toThumbnail.ScaleX, toThumbnail.TransX);
-            var end = Math.Min(right, start + Chunk);
-            var x = start;
-            if (inFours)
+            var position = Start(left + start, toThumbnail.ScaleX, toThumbnail.TransX);
+            var end = Math.Min(run.Length, start + Chunk);
+            for (var x = start; x < end; x++, position += step)
             {
-                var positions = Vector256.Create(position) + Vector256.Create(0, step, 2 * step, 3 * step);
-                for (; x + 4 <= end; x += 4, position += 4 * step, positions += Vector256.Create(4 * step))
-                {
-                    if (!TryLayFour(row.Slice(x, 4), mixed, position, position + 3 * step, positions))
-                        LayEach(row.Slice(x, 4), mixed, position, step);
-                }
+                var (first, second, weight) = Sixteenths(position, width);
+                // Counted from the column repeated at the left end.
+                run[x] = new Place(first + 1, second + 1, (ulong)weight * EachChannel);
             }
-            LayEach(row[x..end], mixed, position, step);
         }
     }
 
-    private static void LayEach(Span<uint> pixels, ReadOnlySpan<ulong> mixed, long position, long step)
+    /// <summary>Lays a row's glow over its pixels: four at a time, where the processor can, and then one by one.</summary>
+    private static void LayRun(Span<uint> pixels, ReadOnlySpan<ulong> mixed, ReadOnlySpan<Place> run)
     {
-        foreach (ref var pixel in pixels)
+        var x = 0;
+        if (IsFast)
         {
-            var (first, second, weight) = Columns(mixed, position);
-            position += step;
-            if ((first | second) == 0)
-                continue;
-            var glow = Pack(((first * (16 - weight) + second * weight) >> 8) & Channels);
-            pixel = glow + Pack(((Spread(pixel) * (256 - (glow >> 24))) >> 8) & Channels);
+            var (sixteen, whole) = (Vector256.Create((ushort)16), Vector256.Create((ushort)256));
+            var alphas = Vector256.Create((ushort)3, 3, 3, 3, 7, 7, 7, 7, 11, 11, 11, 11, 15, 15, 15, 15);
+            for (; x + 4 <= pixels.Length; x += 4)
+            {
+                var four = run.Slice(x, 4);
+                var (a, b, c, d) = (four[0], four[1], four[2], four[3]);
+                var first = Vector256.Create(mixed[a.First], mixed[b.First], mixed[c.First], mixed[d.First]);
+                var second = Vector256.Create(mixed[a.Second], mixed[b.Second], mixed[c.Second], mixed[d.Second]);
+                var weight = Vector256.Create(a.Weight, b.Weight, c.Weight, d.Weight).AsUInt16();
+                var glow = (first.AsUInt16() * (sixteen - weight) + second.AsUInt16() * weight) >> 8;
+                var alpha = Vector256.Shuffle(glow, alphas);
+                var (low, high) = Vector128.Widen(Vector128.Create<uint>(pixels.Slice(x, 4)).AsByte());
+                var laid = glow + ((Vector256.Create(low, high) * (whole - alpha)) >> 8);
+                Vector128.Narrow(laid.GetLower(), laid.GetUpper()).AsUInt32().CopyTo(pixels.Slice(x, 4));
+            }
         }
-    }
-
-    /// <summary>
-    /// Lays four pixels at once, as <see cref="LayEach"/> would, where they lie within the thumbnail; says whether
-    /// they did.
-    /// </summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static bool TryLayFour(
-        Span<uint> pixels,
-        ReadOnlySpan<ulong> mixed,
-        long first,
-        long last,
-        Vector256<long> positions
-    )
-    {
-        // Counted from the column repeated at the left end.
-        var (left, right) = ((int)((first + One) >> 32), (int)((last + One) >> 32));
-        if (left < 0 || right + 1 >= mixed.Length || right - left > 1)
-            return false;
-        var (a, b, c) = (mixed[left], mixed[left + 1], right > left ? mixed[left + 2] : 0);
-        if ((a | b | c) == 0)
-            return true;
-        Vector256<ulong> before,
-            after;
-        if (right == left)
-            (before, after) = (Vector256.Create(a), Vector256.Create(b));
-        else
+        for (; x < pixels.Length; x++)
         {
-            var isRight = Vector256
-                .GreaterThan(
-                    Vector256.ShiftRightLogical(positions + Vector256.Create(One), 32),
-                    Vector256.Create((long)left)
-                )
-                .AsUInt64();
-            (before, after) = (
-                Vector256.ConditionalSelect(isRight, Vector256.Create(b), Vector256.Create(a)),
-                Vector256.ConditionalSelect(isRight, Vector256.Create(c), Vector256.Create(b))
-            );
+            var place = run[x];
+            var weight = place.Weight & 0xffff;
+            var glow = Pack(((mixed[place.First] * (16 - weight) + mixed[place.Second] * weight) >> 8) & Channels);
+            pixels[x] = glow + Pack(((Spread(pixels[x]) * (256 - (glow >> 24))) >> 8) & Channels);
         }
-        var sixteenths = (Vector256.ShiftRightLogical(positions, 28) & Vector256.Create(0xfL)).AsUInt16();
-        var weight = Vector256.Shuffle(
-            sixteenths,
-            Vector256.Create((ushort)0, 0, 0, 0, 4, 4, 4, 4, 8, 8, 8, 8, 12, 12, 12, 12)
-        );
-        var glow = (before.AsUInt16() * (Vector256.Create((ushort)16) - weight) + after.AsUInt16() * weight) >> 8;
-        var alpha = Vector256.Shuffle(
-            glow,
-            Vector256.Create((ushort)3, 3, 3, 3, 7, 7, 7, 7, 11, 11, 11, 11, 15, 15, 15, 15)
-        );
-        var (low, high) = Vector128.Widen(Vector128.Create<uint>(pixels).AsByte());
-        var under = Vector256.Create(low, high);
-        var laid = glow + ((under * (Vector256.Create((ushort)256) - alpha)) >> 8);
-        Vector128.Narrow(laid.GetLower(), laid.GetUpper()).AsUInt32().CopyTo(pixels);
-        return true;
-    }
-
-    /// <summary>The blended columns on either side of a position, clamped to the thumbnail, and how far between.</summary>
-    private static (ulong First, ulong Second, ulong Weight) Columns(ReadOnlySpan<ulong> mixed, long position)
-    {
-        // Counted from the column repeated at the left end.
-        var (first, second, weight) = Sixteenths(position, mixed.Length - 2);
-        return (mixed[first + 1], mixed[second + 1], (ulong)weight);
     }
 
     /// <summary>A pixel's four channels, blue, green, red and alpha, each in sixteen bits of its own.</summary>
@@ -277,4 +260,9 @@ public static class BloomBlend
             (fixedPoint >> 12) & 0xf
         );
     }
+
+    /// <param name="First">The blended column on the left of a pixel, counted from the one repeated at the left end.</param>
+    /// <param name="Second">The one on its right; the same at the right end.</param>
+    /// <param name="Weight">How far the pixel lies towards the second, in sixteenths, in each channel.</param>
+    private readonly record struct Place(int First, int Second, ulong Weight);
 }
