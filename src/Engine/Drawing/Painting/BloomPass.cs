@@ -180,13 +180,13 @@ internal sealed class BloomPass(Brushes brushes) : IDisposable
     /// <summary>Turns light on black into see-through colour: without OpenGL, plain blending is far the fastest kind.</summary>
     private static void MakeDarkClear(SKPixmap pixmap, float intensity)
     {
+        // Each channel's value at this strength, worked out once for the 256 that it can have.
+        Span<byte> dimmed = stackalloc byte[256];
+        for (var value = 0; value < dimmed.Length; value++)
+            dimmed[value] = (byte)(value * intensity);
         foreach (ref var pixel in pixmap.GetPixelSpan<SKColor>())
         {
-            var (red, green, blue) = (
-                (byte)(pixel.Red * intensity),
-                (byte)(pixel.Green * intensity),
-                (byte)(pixel.Blue * intensity)
-            );
+            var (red, green, blue) = (dimmed[pixel.Red], dimmed[pixel.Green], dimmed[pixel.Blue]);
             pixel = new SKColor(red, green, blue, Math.Max(red, Math.Max(green, blue)));
         }
     }
