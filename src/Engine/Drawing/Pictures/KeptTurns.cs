@@ -18,6 +18,9 @@ internal sealed class KeptTurns
     /// <summary>Larger pictures would take too much memory at every step of their turn.</summary>
     private const int MostPixels = 200 * 200;
 
+    /// <summary>What glides takes at most four rasters, and so may be larger, as the dock's boat that bobs.</summary>
+    private const int MostGlidingPixels = 400 * 400;
+
     private const float Tolerance = 1e-3f;
 
     /// <summary>The most steps of a turn that are kept for one picture: some degrees each way.</summary>
@@ -86,8 +89,7 @@ internal sealed class KeptTurns
             var turn =
                 still is > 0 and < StillSteps ? (last.Turned is null ? null : last.Wanted)
                 : !hasLast || !IsKeptOnItsOwn(item) ? null
-                : last.ToWindow.Translation == toWindow.Translation ? TurnOf(item, toWindow)
-                : GlideOf(toWindow);
+                : StepOf(item, last.ToWindow, toWindow);
             if (turn is { } step && !IsWithinSteps(graphic, step))
                 turn = null;
             decision = new Decision(toWindow, null, null, still);
@@ -117,8 +119,16 @@ internal sealed class KeptTurns
     }
 
     private static bool IsKeptOnItsOwn(in DrawItem item) =>
-        item is { IsAmbient: true, Raster: { } raster, Graphic: Sprite { TextureOffset.X: 0, TextureOffset.Y: 0 } }
-        && raster.Area.Width * raster.Area.Height <= MostPixels;
+        item is { IsAmbient: true, Raster: not null, Graphic: Sprite { TextureOffset.X: 0, TextureOffset.Y: 0 } };
+
+    /// <summary>The step that the item is nearest, turned in place or gliding, where it is small enough to keep.</summary>
+    private static Turn? StepOf(in DrawItem item, Matrix3x2 before, Matrix3x2 now)
+    {
+        var pixels = item.Raster!.Area.Width * item.Raster.Area.Height;
+        if (before.Translation == now.Translation)
+            return pixels <= MostPixels ? TurnOf(item, now) : null;
+        return pixels <= MostGlidingPixels ? GlideOf(now) : null;
+    }
 
     /// <summary>
     /// Whether the graphic has kept within <see cref="MostSteps"/> of its turn. What turns round and round would take
