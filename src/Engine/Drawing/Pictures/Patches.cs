@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 using SkiaSharp;
 
 namespace LanternFair.Engine;
@@ -11,7 +12,15 @@ internal static class Patches
     private const uint FaintestTouch = 0x01000000;
     private const uint OpaqueBlack = 0xff000000;
 
-    private delegate bool TileTest(ReadOnlySpan<uint> pixels, SKRectI image, SKRectI tile);
+    /// <summary>Which pixels of each row hold anything, a bit for each, for the thread that finds them.</summary>
+    [ThreadStatic]
+    private static ulong[]? held;
+
+    /// <summary>Whether a tile of an image is of the kind that is looked for.</summary>
+    private interface ITileTest
+    {
+        bool Belongs(SKRectI tile);
+    }
 
     /// <summary>What holds anything. A foreground or a glow is mostly clear, and blending clear pixels costs as much as any.</summary>
     public static void FindSeen(SKPixmap image, int tile, List<SKRectI> patches) =>
@@ -23,38 +32,65 @@ internal static class Patches
 
     /// <summary>What hides all that is behind it.</summary>
     public static void FindSolid(SKPixmap image, int tile, List<SKRectI> patches) =>
-        Find(image, tile, patches, static (pixels, whole, square) => !Holds(pixels, whole, square, 0, OpaqueBlack - 1));
+        Find(image.Rect, tile, patches, new Solid(Pixels(image), image.Rect));
 
     /// <summary>Smoothing spreads a pixel into its neighbours, so the pixels round each tile count too.</summary>
-    private static void FindHolding(SKPixmap image, int tile, List<SKRectI> patches, uint faintest) =>
-        Find(
-            image,
-            tile,
-            patches,
-            (pixels, whole, square) => Holds(pixels, whole, SKRectI.Inflate(square, 1, 1), faintest, uint.MaxValue)
-        );
+    private static void FindHolding(SKPixmap image, int tile, List<SKRectI> patches, uint faintest)
+    {
+        // Each pixel is looked at once, and a tile then at a few words of bits.
+        var holding = new Holding(image.Rect, faintest, Pixels(image));
+        Find(image.Rect, tile, patches, holding);
+    }
 
-    private static void Find(SKPixmap image, int tile, List<SKRectI> patches, TileTest belongs)
+    private static ReadOnlySpan<uint> Pixels(SKPixmap image) => MemoryMarshal.Cast<byte, uint>(image.GetPixelSpan());
+
+    private static void Find<T>(SKRectI whole, int tile, List<SKRectI> patches, T test)
+        where T : ITileTest, allows ref struct
     {
         patches.Clear();
-        var pixels = MemoryMarshal.Cast<byte, uint>(image.GetPixelSpan());
-        var whole = image.Rect;
+        // The patches that end where this row of tiles begins, left to right, which its runs may go on from.
+        var across = (whole.Width + tile - 1) / tile;
+        Span<int> places = stackalloc int[2 * (across + 1)];
+        var (ended, ending, endedCount) = (0, across + 1, 0);
         for (var top = 0; top < whole.Height; top += tile)
         {
+            (ended, ending) = (ending, ended);
+            var above = places.Slice(ended, endedCount);
+            var (endingCount, next) = (0, 0);
             var row = new SKRectI(0, top, 0, Math.Min(top + tile, whole.Height));
             for (var left = 0; left < whole.Width; left += tile)
             {
                 var square = row with { Left = left, Right = Math.Min(left + tile, whole.Width) };
-                if (belongs(pixels, whole, square))
+                if (test.Belongs(square))
                     row.Right = square.Right;
                 else
                 {
-                    Add(patches, row);
+                    if (row.Width > 0)
+                        places[ending + endingCount++] = GoOn(patches, row, above, ref next);
                     row.Left = row.Right = square.Right;
                 }
             }
-            Add(patches, row);
+            if (row.Width > 0)
+                places[ending + endingCount++] = GoOn(patches, row, above, ref next);
+            endedCount = endingCount;
         }
+    }
+
+    /// <summary>
+    /// Lengthens the patch of the row of tiles above that the run goes on from, or adds the run; gives its place.
+    /// </summary>
+    private static int GoOn(List<SKRectI> patches, SKRectI run, ReadOnlySpan<int> above, ref int next)
+    {
+        var all = CollectionsMarshal.AsSpan(patches);
+        while (next < above.Length && all[above[next]].Left < run.Left)
+            next++;
+        if (next < above.Length && all[above[next]].Left == run.Left && all[above[next]].Right == run.Right)
+        {
+            all[above[next]].Bottom = run.Bottom;
+            return above[next++];
+        }
+        patches.Add(run);
+        return patches.Count - 1;
     }
 
     /// <summary>The patches as one shape.</summary>
@@ -64,17 +100,6 @@ internal static class Patches
         foreach (var patch in patches)
             outline.AddRect(patch);
         return outline.Detach();
-    }
-
-    private static bool Holds(ReadOnlySpan<uint> pixels, SKRectI whole, SKRectI part, uint least, uint most)
-    {
-        part.Intersect(whole);
-        for (var y = part.Top; y < part.Bottom; y++)
-        {
-            if (pixels.Slice(y * whole.Width + part.Left, part.Width).ContainsAnyInRange(least, most))
-                return true;
-        }
-        return false;
     }
 
     /// <summary>
@@ -93,5 +118,76 @@ internal static class Patches
             return;
         }
         patches.Add(patch);
+    }
+
+    /// <summary>A tile all of whose pixels are opaque.</summary>
+    private readonly ref struct Solid(ReadOnlySpan<uint> pixels, SKRectI whole) : ITileTest
+    {
+        private readonly ReadOnlySpan<uint> pixels = pixels;
+
+        public bool Belongs(SKRectI tile)
+        {
+            for (var y = tile.Top; y < tile.Bottom; y++)
+            {
+                if (pixels.Slice(y * whole.Width + tile.Left, tile.Width).ContainsAnyInRange(0u, OpaqueBlack - 1))
+                    return false;
+            }
+            return true;
+        }
+    }
+
+    /// <summary>A tile that, with the pixels round it, holds a pixel at least so strong: bits of the rows, looked through.</summary>
+    private readonly ref struct Holding : ITileTest
+    {
+        private readonly SKRectI whole;
+        private readonly int words;
+        private readonly Span<ulong> bits;
+
+        public Holding(SKRectI whole, uint faintest, ReadOnlySpan<uint> pixels)
+        {
+            (this.whole, words) = (whole, (whole.Width + 63) / 64);
+            var count = words * whole.Height;
+            if (held is null || held.Length < count)
+                held = new ulong[count];
+            bits = held.AsSpan(0, count);
+            bits.Clear();
+            var least = Vector256.Create(faintest);
+            for (var y = 0; y < whole.Height; y++)
+            {
+                var row = pixels.Slice(y * whole.Width, whole.Width);
+                var rowBits = bits.Slice(y * words, words);
+                var x = 0;
+                for (; x + Vector256<uint>.Count <= row.Length; x += Vector256<uint>.Count)
+                {
+                    var found = Vector256.GreaterThanOrEqual(
+                        Vector256.Create(row.Slice(x, Vector256<uint>.Count)),
+                        least
+                    );
+                    rowBits[x / 64] |= (ulong)found.ExtractMostSignificantBits() << x % 64;
+                }
+                for (; x < row.Length; x++)
+                {
+                    if (row[x] >= faintest)
+                        rowBits[x / 64] |= 1UL << x % 64;
+                }
+            }
+        }
+
+        public bool Belongs(SKRectI tile)
+        {
+            var part = SKRectI.Intersect(SKRectI.Inflate(tile, 1, 1), whole);
+            for (var y = part.Top; y < part.Bottom; y++)
+            {
+                var row = bits.Slice(y * words, words);
+                for (var x = part.Left; x < part.Right; x = (x / 64 + 1) * 64)
+                {
+                    var end = Math.Min(part.Right, (x / 64 + 1) * 64);
+                    var mask = (end - x == 64 ? ulong.MaxValue : (1UL << (end - x)) - 1) << x % 64;
+                    if ((row[x / 64] & mask) != 0)
+                        return true;
+                }
+            }
+            return false;
+        }
     }
 }
