@@ -155,8 +155,8 @@ public static class BloomBlend
         if (IsFast)
         {
             // The column repeated at the left end; then four at a time, up to the one repeated at the right.
-            for (; column == 0; column++)
-                blended[column] = Spread(above[0]) * keep + Spread(below[0]) * take;
+            if (column == 0)
+                blended[column++] = Spread(above[0]) * keep + Spread(below[0]) * take;
             var (keeps, takes) = (Vector256.Create((ushort)keep), Vector256.Create((ushort)take));
             for (; column + 3 <= Math.Min(columns.Last, size.Width); column += 4)
             {
