@@ -11,7 +11,8 @@ public sealed class BloomBlendTests
     /// <summary>
     /// Windows of many shapes, so that the screen lies at a scale and a shift that put its edges between pixels;
     /// parts of the window that begin and end between pixels, some longer than Skia works out in one go; and clips of
-    /// rectangles that touch, which Skia runs through as one.
+    /// rectangles that touch, which Skia runs through as one. The smallest window hardly enlarges the thumbnail, so
+    /// that pixels are laid one by one where a block of them would lie between too many of its columns.
     /// </summary>
     [Theory]
     [InlineData(640, 1136)]
@@ -19,6 +20,7 @@ public sealed class BloomBlendTests
     [InlineData(1280, 1280)]
     [InlineData(555, 1339)]
     [InlineData(1169, 801)]
+    [InlineData(90, 150)]
     public void ItComesOutAsSkiaDrawsIt(int width, int height)
     {
         var random = new Random(width * 7919 + height);
