@@ -202,13 +202,48 @@ public static partial class BloomBlend
         {
             var position = Start(left + start, toThumbnail.ScaleX, toThumbnail.TransX);
             var end = Math.Min(run.Length, start + Chunk);
-            for (var x = start; x < end; x++, position += step)
+            var x = start;
+            if (IsFast)
+            {
+                for (; x + 8 <= end; x += 8, position += 8 * step)
+                    FindEight(run, x, position, step, width);
+            }
+            for (; x < end; x++, position += step)
             {
                 var (first, second, weight) = Sixteenths(position, width);
                 // Counted from the column repeated at the left end.
                 (run.Firsts[x], run.Seconds[x], run.Weights[x]) = (first + 1, second + 1, (ulong)weight * EachChannel);
             }
         }
+    }
+
+    /// <summary>
+    /// Where eight pixels of a run fall in the thumbnail's columns, as <see cref="Sixteenths"/> works each out: their
+    /// positions are stepped by multiplying, which comes out the same as adding, in whole numbers.
+    /// </summary>
+    private static void FindEight(Run run, int x, long position, long step, int width)
+    {
+        var (left, right) = (
+            Vector256.Create(position) + Vector256.Create(0, step, 2 * step, 3 * step),
+            Vector256.Create(position) + Vector256.Create(4 * step, 5 * step, 6 * step, 7 * step)
+        );
+        var fixedPoint = Vector256.Narrow(
+            Vector256.ShiftRightArithmetic(left, 16),
+            Vector256.ShiftRightArithmetic(right, 16)
+        );
+        var (one, last) = (Vector256<int>.One, Vector256.Create(width - 1));
+        var first = Vector256.Clamp(Vector256.ShiftRightArithmetic(fixedPoint, 16), Vector256<int>.Zero, last);
+        var second = Vector256.Clamp(
+            Vector256.ShiftRightArithmetic(fixedPoint + Vector256.Create(0x10000), 16),
+            Vector256<int>.Zero,
+            last
+        );
+        // Counted from the column repeated at the left end.
+        (first + one).CopyTo(run.Firsts.Slice(x, 8));
+        (second + one).CopyTo(run.Seconds.Slice(x, 8));
+        var (lower, upper) = Vector256.Widen(Vector256.ShiftRightArithmetic(fixedPoint, 12) & Vector256.Create(0xf));
+        (lower.AsUInt64() * EachChannel).CopyTo(run.Weights.Slice(x, 4));
+        (upper.AsUInt64() * EachChannel).CopyTo(run.Weights.Slice(x + 4, 4));
     }
 
     /// <summary>Lays a pixel's glow over it.</summary>
