@@ -75,8 +75,7 @@ public sealed unsafe partial class GameWindow : ITextWindow, IWindowMode, IDispo
             int width,
                 height;
             SDL_GetWindowSizeInPixels(window, &width, &height);
-            presenter.Target.Resize(width, height);
-            return presenter.Target;
+            return presenter.TargetFor(width, height);
         }
     }
 

@@ -16,7 +16,14 @@ internal sealed unsafe class GlPresenter(
     /// <summary>Names in the driver's renderer string that say it draws with the processor.</summary>
     private static readonly string[] SoftwareDrivers = ["llvmpipe", "softpipe", "SwiftShader"];
 
-    public DrawTarget Target => target;
+    public DrawTarget TargetFor(int width, int height)
+    {
+        target.Resize(width, height);
+        return target;
+    }
+
+    /// <summary>The frame kept in a texture.</summary>
+    public GlTarget Target => target;
 
     /// <summary>What the driver calls the device that draws.</summary>
     public string Device => device;

@@ -4,7 +4,10 @@ using static SDL.SDL3;
 
 namespace LanternFair.Desktop;
 
-/// <summary>Draws with the processor and copies the result to the window, for machines without OpenGL.</summary>
+/// <summary>
+/// Draws with the processor, for machines without OpenGL: straight on the window's surface where it is laid out as a
+/// frame is, and otherwise on a frame of its own that is copied to the window.
+/// </summary>
 internal sealed unsafe class RasterPresenter : IPresenter
 {
     private readonly SDL_Window* window;
@@ -24,9 +27,21 @@ internal sealed unsafe class RasterPresenter : IPresenter
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
     }
 
-    public DrawTarget Target => target;
+    /// <summary>
+    /// The window's surface, while it has the frame's size and layout; a surface made anew, as after a resize, holds
+    /// nothing yet, and the frame is painted whole on it.
+    /// </summary>
+    public DrawTarget TargetFor(int width, int height)
+    {
+        var surface = SDL_GetWindowSurface(window);
+        if (surface is not null && IsLaidOutAsAFrame(surface, width, height))
+            target.DrawOn(surface->pixels, width, height);
+        else
+            target.DrawOnItsOwn(width, height);
+        return target;
+    }
 
-    /// <summary>Converts and sends to the window only the parts that changed, unless its surface is new.</summary>
+    /// <summary>Sends to the window only the parts that changed, unless its surface is new, converted where need be.</summary>
     public void Present(bool whole)
     {
         var surface = SDL_GetWindowSurface(window);
@@ -34,11 +49,31 @@ internal sealed unsafe class RasterPresenter : IPresenter
             return;
         var isNew = surface != shown;
         shown = surface;
+        var drawnOn = target.DrawsOn(surface->pixels);
+        if (!drawnOn && target.DrawsOnLent)
+        {
+            // The surface was made anew since the frame was drawn on the one that it replaced, whose memory is gone:
+            // the next frame is painted whole.
+            shown = null;
+            return;
+        }
         var shared = ChangedParts.Shared(target.Width, target.Height, surface->w, surface->h);
         ChangedParts.ToCopy(target.Changed, whole, isNew, shared, parts);
         if (parts.Count == 0)
             return;
+        if (drawnOn)
+            Send(parts);
+        else
+            CopyAndSend(surface, shared);
+    }
 
+    private static bool IsLaidOutAsAFrame(SDL_Surface* surface, int width, int height) =>
+        surface->format == SDL_PIXELFORMAT_BGRX32
+        && (surface->w, surface->h) == (width, height)
+        && surface->pitch == width * 4;
+
+    private void CopyAndSend(SDL_Surface* surface, PixelRect shared)
+    {
         // SDL's own conversion of parts of the frame crashed the process within minutes, though the two formats are
         // the same; the parts are copied here, row by row, and SDL converts only whole frames of another format.
         if (surface->format == SDL_PIXELFORMAT_BGRX32)
@@ -60,6 +95,11 @@ internal sealed unsafe class RasterPresenter : IPresenter
                 surface->pitch
             );
         }
+        Send(parts);
+    }
+
+    private void Send(List<PixelRect> parts)
+    {
         rects.Clear();
         foreach (var part in parts)
             rects.Add(

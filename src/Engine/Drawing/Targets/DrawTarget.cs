@@ -31,11 +31,19 @@ public abstract class DrawTarget : IDisposable
     public void Resize(int width, int height)
     {
         (width, height) = (Math.Max(1, width), Math.Max(1, height));
-        if ((width, height) == (Width, Height))
-            return;
+        if ((width, height) != (Width, Height))
+            Remake(width, height);
+    }
+
+    /// <summary>Makes its surface anew, at a size, and forgets what it held.</summary>
+    private protected void Remake(int width, int height)
+    {
         surface?.Dispose();
-        under?.Dispose();
-        under = null;
+        if ((width, height) != (Width, Height))
+        {
+            under?.Dispose();
+            under = null;
+        }
         (Width, Height) = (width, height);
         surface = CreateSurface();
         Invalidate();

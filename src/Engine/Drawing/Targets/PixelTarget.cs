@@ -5,7 +5,41 @@ namespace LanternFair.Engine;
 /// <summary>Pixels in memory, drawn by the processor: four bytes each, in the order blue, green, red, alpha.</summary>
 public sealed class PixelTarget : DrawTarget
 {
+    /// <summary>Memory that it draws on without owning it, and the size that it was lent at; none while it owns its own.</summary>
+    private (nint Pixels, int Width, int Height) lent;
+
     public PixelTarget(int width, int height) => Resize(width, height);
+
+    /// <summary>
+    /// Has it draw straight on memory that another owns, such as a window's, of that many rows of that many pixels
+    /// each, with nothing between rows; until it is given other memory or a size, or <see cref="Dispose"/>. Memory
+    /// that is not what it drew on last is taken to hold nothing yet.
+    /// </summary>
+    public void DrawOn(nint pixels, int width, int height)
+    {
+        if (lent == (pixels, width, height))
+            return;
+        lent = (pixels, width, height);
+        Remake(width, height);
+    }
+
+    /// <summary>Whether it draws on that memory, lent to it.</summary>
+    public bool DrawsOn(nint pixels) => pixels != 0 && lent.Pixels == pixels;
+
+    /// <summary>Whether it draws on memory lent to it, rather than its own.</summary>
+    public bool DrawsOnLent => lent.Pixels != 0;
+
+    /// <summary>Has it draw on memory of its own, at a size; what it drew on lent memory is forgotten.</summary>
+    public void DrawOnItsOwn(int width, int height)
+    {
+        if (lent.Pixels == 0)
+        {
+            Resize(width, height);
+            return;
+        }
+        lent = default;
+        Remake(Math.Max(1, width), Math.Max(1, height));
+    }
 
     /// <summary>The address of the first row; good until the next resize.</summary>
     public nint Pixels
@@ -68,6 +102,12 @@ public sealed class PixelTarget : DrawTarget
         }
     }
 
-    private protected override SKSurface CreateSurface() =>
-        SKSurface.Create(new SKImageInfo(Width, Height, SKColorType.Bgra8888, SKAlphaType.Premul));
+    private protected override SKSurface CreateSurface()
+    {
+        var info = new SKImageInfo(Width, Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        // Given another size, it draws on its own memory: lent memory holds only the size that it was lent at.
+        if ((lent.Width, lent.Height) != (Width, Height))
+            lent = default;
+        return lent.Pixels == 0 ? SKSurface.Create(info) : SKSurface.Create(info, lent.Pixels, RowBytes);
+    }
 }
