@@ -344,12 +344,24 @@ public sealed class Renderer : IDisposable
         bool covered
     )
     {
-        // Passes may overlap, and what is painted over twice must not be blended twice.
-        canvas.Clear(SKColors.Black);
+        // Passes may overlap, and what is painted over twice must not be blended twice. A picture of the field that
+        // covers the screen is drawn first and puts back every pixel of it, so then only the bars need clearing.
+        if (covered && !field.IsEmpty)
+            ClearBars(canvas, view);
+        else
+            canvas.Clear(SKColors.Black);
         brushes.Tone = target is PixelTarget ? Tone.None : camera.Tone;
         if (!covered && camera.Background != Color.Black)
             canvas.DrawRect(view.Area, brushes.Solid(camera.Background));
         PaintItems(canvas, field, 0, pass, view, occlusion);
+    }
+
+    private static void ClearBars(SKCanvas canvas, Letterbox view)
+    {
+        canvas.Save();
+        canvas.ClipRect(view.Area, SKClipOperation.Difference);
+        canvas.Clear(SKColors.Black);
+        canvas.Restore();
     }
 
     /// <summary>Tones the field without OpenGL, and paints over it what is not part of the field.</summary>

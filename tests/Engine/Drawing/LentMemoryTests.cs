@@ -74,6 +74,27 @@ public sealed class LentMemoryTests : IDisposable
         Assert.Equal(2 * Width * 4, target.RowBytes);
     }
 
+    /// <summary>
+    /// A window's surface may hold anything at first. Under a picture that covers the screen only the bars beside it
+    /// are cleared, and they must come out black.
+    /// </summary>
+    [Fact]
+    public void TheBarsBesideTheScreenAreBlackWhateverTheMemoryHeld()
+    {
+        var lent = Memory(3 * Width * Height);
+        Array.Fill(lent, 0xffffffffu);
+        target.DrawOn(Address(lent), 3 * Width, Height);
+        Draw();
+        Assert.Equal(
+            [0, 0x000080, 0],
+            [
+                target.RgbAt(0, Height / 2),
+                target.RgbAt(3 * Width / 2, Height / 2),
+                target.RgbAt(3 * Width - 1, Height / 2),
+            ]
+        );
+    }
+
     private List<PixelRect> Draw()
     {
         renderer.Capture();
