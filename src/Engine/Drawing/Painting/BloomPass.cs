@@ -1,3 +1,4 @@
+using System.Runtime.Intrinsics;
 using SkiaSharp;
 
 namespace LanternFair.Engine;
@@ -180,14 +181,33 @@ internal sealed class BloomPass(Brushes brushes) : IDisposable
     /// <summary>Turns light on black into see-through colour: without OpenGL, plain blending is far the fastest kind.</summary>
     private static void MakeDarkClear(SKPixmap pixmap, float intensity)
     {
+        var pixels = pixmap.GetPixelSpan<uint>();
+        var at = 0;
+        if (Vector256.IsHardwareAccelerated)
+        {
+            // Eight at a time, each channel multiplied and cut down to a whole number just as one by one.
+            var (strength, mask) = (Vector256.Create(intensity), Vector256.Create(0xffu));
+            for (; at + 8 <= pixels.Length; at += 8)
+            {
+                var eight = Vector256.Create<uint>(pixels.Slice(at, 8));
+                var blue = Dim(eight & mask, strength);
+                var green = Dim((eight >> 8) & mask, strength);
+                var red = Dim((eight >> 16) & mask, strength);
+                var alpha = Vector256.Max(red, Vector256.Max(green, blue));
+                (blue | green << 8 | red << 16 | alpha << 24).CopyTo(pixels.Slice(at, 8));
+            }
+        }
         // Each channel's value at this strength, worked out once for the 256 that it can have.
         Span<byte> dimmed = stackalloc byte[256];
         for (var value = 0; value < dimmed.Length; value++)
             dimmed[value] = (byte)(value * intensity);
-        foreach (ref var pixel in pixmap.GetPixelSpan<SKColor>())
+        foreach (ref var pixel in pixmap.GetPixelSpan<SKColor>()[at..])
         {
             var (red, green, blue) = (dimmed[pixel.Red], dimmed[pixel.Green], dimmed[pixel.Blue]);
             pixel = new SKColor(red, green, blue, Math.Max(red, Math.Max(green, blue)));
         }
+
+        static Vector256<uint> Dim(Vector256<uint> channel, Vector256<float> strength) =>
+            Vector256.ConvertToInt32(Vector256.ConvertToSingle(channel.AsInt32()) * strength).AsUInt32();
     }
 }
