@@ -19,6 +19,12 @@ public static partial class BloomBlend
             : Avx2.IsSupported ? 4
             : 0;
 
+        /// <summary>For each channel of each pixel, where the pixel's alpha lies: the last of its four channels.</summary>
+        private static readonly Vector512<ushort> WideAlphas = Vector512.Create(Alphas(32));
+
+        /// <inheritdoc cref="WideAlphas"/>
+        private static readonly Vector256<ushort> NarrowAlphas = Vector256.Create(Alphas(16));
+
         /// <summary>
         /// Readies the run's blocks from its left end, once for all the rows of a band, and says how many there are:
         /// up to the last whole one, or to the first whose pixels lie between more columns than it can load, in a
@@ -58,6 +64,9 @@ public static partial class BloomBlend
             return count * Width;
         }
 
+        private static ushort[] Alphas(int channels) =>
+            [.. Enumerable.Range(0, channels).Select(channel => (ushort)(channel | 3))];
+
         /// <param name="Start">The first of the eight blended columns that the block's pixels lie between.</param>
         /// <param name="Firsts">Which of them each pixel takes on its left, counted from the first.</param>
         /// <param name="Seconds">And on its right.</param>
@@ -92,43 +101,7 @@ public static partial class BloomBlend
                 var first = Avx512F.PermuteVar8x64(near, Firsts).AsUInt16();
                 var second = Avx512F.PermuteVar8x64(near, Seconds).AsUInt16();
                 var glow = (first * (Vector512.Create((ushort)16) - Weights) + second * Weights) >> 8;
-                var alpha = Vector512.Shuffle(
-                    glow,
-                    Vector512.Create(
-                        (ushort)3,
-                        3,
-                        3,
-                        3,
-                        7,
-                        7,
-                        7,
-                        7,
-                        11,
-                        11,
-                        11,
-                        11,
-                        15,
-                        15,
-                        15,
-                        15,
-                        19,
-                        19,
-                        19,
-                        19,
-                        23,
-                        23,
-                        23,
-                        23,
-                        27,
-                        27,
-                        27,
-                        27,
-                        31,
-                        31,
-                        31,
-                        31
-                    )
-                );
+                var alpha = Vector512.Shuffle(glow, WideAlphas);
                 var (low, high) = Vector256.Widen(Vector256.Create<uint>(pixels).AsByte());
                 var laid = glow + ((Vector512.Create(low, high) * (Vector512.Create((ushort)256) - alpha)) >> 8);
                 Vector256.Narrow(laid.GetLower(), laid.GetUpper()).AsUInt32().CopyTo(pixels);
@@ -173,10 +146,7 @@ public static partial class BloomBlend
                 var first = Avx2.PermuteVar8x32(near, Firsts).AsUInt16();
                 var second = Avx2.PermuteVar8x32(near, Seconds).AsUInt16();
                 var glow = (first * (Vector256.Create((ushort)16) - Weights) + second * Weights) >> 8;
-                var alpha = Vector256.Shuffle(
-                    glow,
-                    Vector256.Create((ushort)3, 3, 3, 3, 7, 7, 7, 7, 11, 11, 11, 11, 15, 15, 15, 15)
-                );
+                var alpha = Vector256.Shuffle(glow, NarrowAlphas);
                 var (low, high) = Vector128.Widen(Vector128.Create<uint>(pixels).AsByte());
                 var laid = glow + ((Vector256.Create(low, high) * (Vector256.Create((ushort)256) - alpha)) >> 8);
                 Vector128.Narrow(laid.GetLower(), laid.GetUpper()).AsUInt32().CopyTo(pixels);
