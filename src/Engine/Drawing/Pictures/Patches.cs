@@ -5,7 +5,8 @@ using SkiaSharp;
 namespace LanternFair.Engine;
 
 /// <summary>Finds the parts of an image that are of one kind, as a few rectangles made of square tiles.</summary>
-internal static class Patches
+/// <remarks>It is public for its outline to be checked as Skia clips to it.</remarks>
+public static class Patches
 {
     /// <summary>Anything fainter changes no colour by more than one step in 255.</summary>
     private const uint FaintestSeen = 0x02000000;
@@ -96,10 +97,19 @@ internal static class Patches
     /// <summary>The patches as one shape.</summary>
     public static SKPath Outline(List<SKRectI> patches)
     {
-        using var outline = new SKPathBuilder();
+        // One edge all round, with none between patches: turned, the edges of two patches that meet would be rounded
+        // apart, and a pixel whose centre fell between them would be left out of both.
+        using var union = new SKPath.OpBuilder();
         foreach (var patch in patches)
-            outline.AddRect(patch);
-        return outline.Detach();
+        {
+            using var builder = new SKPathBuilder();
+            builder.AddRect(patch);
+            using var rect = builder.Detach();
+            union.Add(rect, SKPathOp.Union);
+        }
+        var outline = new SKPath();
+        union.Resolve(outline);
+        return outline;
     }
 
     /// <summary>

@@ -1,0 +1,68 @@
+using SkiaSharp;
+
+namespace LanternFair.Tests;
+
+/// <summary>Clipped to the outline of its patches, a turned picture is drawn at every pixel within them.</summary>
+public sealed class PatchesTests
+{
+    private const int Side = 220;
+
+    /// <summary>How far inside the patches a pixel's centre must lie to be drawn, whatever Skia's rounding of edges.</summary>
+    private const float Inside = 0.05f;
+
+    /// <summary>Patches of tiles as an image's are found: rows of several widths that meet along edges of part of their length.</summary>
+    private static readonly List<SKRectI> Staircase =
+    [
+        new(32, 0, 96, 32),
+        new(0, 32, 128, 64),
+        new(0, 64, 64, 96),
+        new(64, 64, 96, 128),
+        new(96, 96, 160, 128),
+    ];
+
+    [Fact]
+    public void TurnedItLeavesNoPixelOutWhereTwoPatchesMeet()
+    {
+        using var outline = Patches.Outline(Staircase);
+        using var surface = SKSurface.Create(new SKImageInfo(Side, Side, SKColorType.Bgra8888, SKAlphaType.Premul));
+        using var paint = new SKPaint { Color = SKColors.White };
+        var canvas = surface.Canvas;
+        for (var turn = 0; turn < 60; turn++)
+        {
+            var degrees = turn * 3.01f;
+            var toWindow = SKMatrix
+                .CreateTranslation(Side / 2f + turn % 7 * 0.13f, Side / 2f)
+                .PreConcat(SKMatrix.CreateRotationDegrees(degrees))
+                .PreConcat(SKMatrix.CreateTranslation(-80, -64));
+            canvas.Clear(SKColors.Black);
+            canvas.Save();
+            canvas.SetMatrix(toWindow);
+            canvas.ClipPath(outline, antialias: false);
+            canvas.DrawPaint(paint);
+            canvas.Restore();
+
+            using var pixmap = surface.PeekPixels();
+            var pixels = pixmap.GetPixelSpan<uint>();
+            var toPatches = toWindow.Invert();
+            for (var y = 0; y < Side; y++)
+            for (var x = 0; x < Side; x++)
+            {
+                var centre = toPatches.MapPoint(x + 0.5f, y + 0.5f);
+                if (IsWellInside(centre))
+                    Assert.True(
+                        pixels[y * Side + x] == uint.MaxValue,
+                        $"Turned {degrees}°, pixel ({x}, {y}) at {centre} is left out."
+                    );
+            }
+        }
+    }
+
+    private static bool IsWellInside(SKPoint point) =>
+        IsIn(point.X - Inside, point.Y - Inside)
+        && IsIn(point.X + Inside, point.Y - Inside)
+        && IsIn(point.X - Inside, point.Y + Inside)
+        && IsIn(point.X + Inside, point.Y + Inside);
+
+    private static bool IsIn(float x, float y) =>
+        Staircase.Exists(patch => x > patch.Left && x < patch.Right && y > patch.Top && y < patch.Bottom);
+}
