@@ -269,7 +269,6 @@ public sealed class Renderer : IDisposable
     {
         var field = items[..fieldCount];
         var laid = items[fieldCount..];
-        painter.IsInMemory = target is PixelTarget;
         if (!next.Setting.IsBloomed)
         {
             occlusion.Find(items, view);
@@ -278,7 +277,7 @@ public sealed class Renderer : IDisposable
                 var pass = damage.Passes[i];
                 target.Canvas.Save();
                 target.Canvas.ClipRegion(pass.Clip!);
-                PaintField(target, target.Canvas, field, pass, view, covered);
+                PaintField(target, target.Surface, field, pass, view, covered);
                 Lay(target, laid, pass, view, occlusion, fieldCount);
                 target.Canvas.Restore();
             }
@@ -293,7 +292,7 @@ public sealed class Renderer : IDisposable
             var pass = damage.FieldPasses[i];
             under.Save();
             under.ClipRegion(pass.Clip!);
-            PaintField(target, under, field, pass, view, covered);
+            PaintField(target, target.Under, field, pass, view, covered);
             under.Restore();
         }
         // In memory the kept field's rows are copied as they are; a device draws it.
@@ -337,7 +336,7 @@ public sealed class Renderer : IDisposable
     /// <summary>Paints the field's items, in its tone, on a canvas that is clipped to the pass.</summary>
     private void PaintField(
         DrawTarget target,
-        SKCanvas canvas,
+        SKSurface surface,
         ReadOnlySpan<DrawItem> field,
         Pass pass,
         Letterbox view,
@@ -346,6 +345,7 @@ public sealed class Renderer : IDisposable
     {
         // Passes may overlap, and what is painted over twice must not be blended twice. A picture of the field that
         // covers the screen is drawn first and puts back every pixel of it, so then only the bars need clearing.
+        var canvas = surface.Canvas;
         if (covered && !field.IsEmpty)
             ClearBars(canvas, view);
         else
@@ -353,6 +353,7 @@ public sealed class Renderer : IDisposable
         brushes.Tone = target is PixelTarget ? Tone.None : camera.Tone;
         if (!covered && camera.Background != Color.Black)
             canvas.DrawRect(view.Area, brushes.Solid(camera.Background));
+        painter.Memory = target is PixelTarget ? surface : null;
         PaintItems(canvas, field, 0, pass, view, occlusion);
     }
 
@@ -378,6 +379,7 @@ public sealed class Renderer : IDisposable
         if (target is PixelTarget pixels && camera.Tone != Tone.None)
             pixels.Recolour(camera.Tone, pass.Parts);
         brushes.Tone = Tone.None;
+        painter.Memory = target is PixelTarget ? target.Surface : null;
         PaintItems(target.Canvas, laid, fieldCount, pass, view, hiding, first);
     }
 

@@ -60,12 +60,12 @@ public static partial class BloomBlend
         Span<ulong> blended = stackalloc ulong[size.Width + 2];
         if (places is null || places.Length < rect.Width)
             places = new Places(Math.Max(rect.Width, window.Width));
-        var count = Bands(clip, rect, edges);
+        var count = ClipRuns.Bands(clip, rect, edges);
         var columns = Reach(toThumbnail, rect, size.Width);
         for (var band = 0; band + 1 < count; band++)
         {
             var (top, bottom) = (edges[band], edges[band + 1]);
-            var found = Runs(clip, rect, top, runs);
+            var found = ClipRuns.Runs(clip, rect, top, runs);
             foreach (var (left, right) in runs[..found])
             {
                 // A run's pixels fall at the same places in the thumbnail's columns in every row of the band.
@@ -87,56 +87,6 @@ public static partial class BloomBlend
         new(Round(rect.Left), Round(rect.Top), Round(rect.Right), Round(rect.Bottom));
 
     private static int Round(float value) => (int)MathF.Floor(value + 0.5f);
-
-    /// <summary>The rows at which the clip's rectangles begin or end, within the rectangle, in order.</summary>
-    private static int Bands(ReadOnlySpan<SKRectI> clip, SKRectI rect, Span<int> edges)
-    {
-        var count = 0;
-        edges[count++] = rect.Top;
-        edges[count++] = rect.Bottom;
-        foreach (var part in clip)
-        {
-            if (part.Top > rect.Top && part.Top < rect.Bottom)
-                edges[count++] = part.Top;
-            if (part.Bottom > rect.Top && part.Bottom < rect.Bottom)
-                edges[count++] = part.Bottom;
-        }
-        edges[..count].Sort();
-        return count;
-    }
-
-    /// <summary>The stretches of the rectangle's row that lie within the clip, merged where they touch, left to right.</summary>
-    private static int Runs(ReadOnlySpan<SKRectI> clip, SKRectI rect, int y, Span<(int Left, int Right)> runs)
-    {
-        if (clip.IsEmpty)
-        {
-            runs[0] = (rect.Left, rect.Right);
-            return rect.Width > 0 ? 1 : 0;
-        }
-        var count = 0;
-        foreach (var part in clip)
-        {
-            if (y >= part.Top && y < part.Bottom && part.Width > 0)
-                runs[count++] = (part.Left, part.Right);
-        }
-        runs[..count].Sort();
-        var merged = 0;
-        for (var i = 0; i < count; i++)
-        {
-            if (merged > 0 && runs[i].Left <= runs[merged - 1].Right)
-                runs[merged - 1].Right = Math.Max(runs[merged - 1].Right, runs[i].Right);
-            else
-                runs[merged++] = runs[i];
-        }
-        var kept = 0;
-        for (var i = 0; i < merged; i++)
-        {
-            var (left, right) = (Math.Max(runs[i].Left, rect.Left), Math.Min(runs[i].Right, rect.Right));
-            if (left < right)
-                runs[kept++] = (left, right);
-        }
-        return kept;
-    }
 
     /// <summary>
     /// The thumbnail's two rows nearest the target's row, blended in sixteenths: a word for each column, and one more

@@ -12,10 +12,10 @@ internal sealed class Painter(Brushes brushes)
 
     private readonly PatchPainter patches = new();
 
-    /// <summary>Whether the canvases painted on keep their pixels in memory, rather than on a device.</summary>
-    public bool IsInMemory
+    /// <inheritdoc cref="PatchPainter.Memory"/>
+    public SKSurface? Memory
     {
-        set => patches.IsInMemory = value;
+        set => patches.Memory = value;
     }
 
     public void Paint(SKCanvas canvas, in DrawItem item, Opening opening)

@@ -30,6 +30,9 @@ internal sealed class PatchPainter
         // give anything but clear.
         if (toWindow is not { SkewX: 0, SkewY: 0 })
         {
+            var clip = opening.Pass.Clip is null ? [] : opening.Pass.Parts;
+            if (Memory is { } memory && TurnBlend.IsFast && TurnBlend.TryDraw(memory, image, clip, sampling, paint))
+                return;
             canvas.Save();
             if (touched is not null)
                 canvas.ClipPath(touched, antialias: false);
@@ -44,9 +47,9 @@ internal sealed class PatchPainter
         // Each part is drawn through the same matrix, so that a pixel comes out the same however the image is cut.
         var toImage = toWindow.Invert();
         foreach (var part in parts)
-            PartDrawing.Draw(canvas, image, toImage.MapRect(part), sampling, paint, IsInMemory);
+            PartDrawing.Draw(canvas, image, toImage.MapRect(part), sampling, paint, Memory is not null);
     }
 
-    /// <summary>Whether the canvases painted on keep their pixels in memory, rather than on a device.</summary>
-    public bool IsInMemory { get; set; }
+    /// <summary>The surface painted on, where it keeps its pixels in memory; null on a device.</summary>
+    public SKSurface? Memory { get; set; }
 }

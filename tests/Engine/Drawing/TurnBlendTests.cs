@@ -1,0 +1,176 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace LanternFair.Tests;
+
+/// <summary>A turned picture drawn over pixels in memory comes out bit for bit as Skia draws it, which the kept frames rely on.</summary>
+public sealed class TurnBlendTests
+{
+    private const int Width = 240;
+    private const int Height = 200;
+
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    /// <summary>
+    /// Turned any way, as well as a quarter turn, where a row runs down a column of the image; at the window's scale,
+    /// smaller and larger; partly off the window; at full, part and no strength; through a clip of several rectangles
+    /// that meet, within a rectangle that begins and ends between pixels; and clips narrower than the pixels drawn at a
+    /// time, which are drawn one by one.
+    /// </summary>
+    [Theory]
+    [InlineData(1f, 1f, false)]
+    [InlineData(1f, 0.5f, false)]
+    [InlineData(1.4f, 1f, true)]
+    [InlineData(0.7f, 1 / 255f, true)]
+    [InlineData(1f, 0f, true)]
+    [InlineData(1f, 1f, true)]
+    public void ItComesOutAsSkiaDrawsIt(float scale, float strength, bool isClipped)
+    {
+        var random = new Random((int)(scale * 1000 + strength * 100) + (isClipped ? 7 : 0));
+        for (var trial = 0; trial < 30; trial++)
+        {
+            var size = new SKSizeI(random.Next(8, 130), random.Next(8, 130));
+            using var image = Picture(random, size);
+            var degrees = trial % 10 == 0 ? 90 : random.NextSingle() * 360;
+            var toWindow = SKMatrix
+                .CreateTranslation(random.Next(-40, Width + 40) + random.NextSingle(), random.Next(-40, Height + 40))
+                .PreConcat(SKMatrix.CreateRotationDegrees(degrees))
+                .PreConcat(SKMatrix.CreateScale(scale, scale))
+                .PreConcat(SKMatrix.CreateTranslation(-size.Width / 2f, -size.Height / 2f));
+            var within = new SKRect(
+                random.Next(60) + 0.4f,
+                random.Next(60) + 0.6f,
+                Width - random.Next(60),
+                Height - 0.5f
+            );
+            var clip = isClipped ? Clip(random) : [];
+            var under = Noise(random);
+            using var paint = new SKPaint { ColorF = new SKColorF(1, 1, 1, strength) };
+
+            var skia = Drawn(
+                under,
+                clip,
+                within,
+                toWindow,
+                surface => surface.Canvas.DrawImage(image, 0, 0, Smooth, paint)
+            );
+            var drawn = Drawn(
+                under,
+                clip,
+                within,
+                toWindow,
+                surface => Assert.True(TurnBlend.TryDraw(surface, image, clip, Smooth, paint))
+            );
+
+            var at = drawn.AsSpan().CommonPrefixLength(skia);
+            Assert.True(
+                at == drawn.Length,
+                $"Trial {trial}: pixel ({at % Width}, {at / Width}) is {drawn.ElementAtOrDefault(at):x8}, not {skia.ElementAtOrDefault(at):x8}."
+            );
+        }
+    }
+
+    /// <summary>What it cannot draw as Skia would, it leaves to Skia, having drawn nothing.</summary>
+    [Theory]
+    [InlineData("a pixel on the image's edge")]
+    [InlineData("a tone")]
+    [InlineData("sharp sampling")]
+    public void WhatItCannotDrawItLeaves(string what)
+    {
+        var random = new Random(3);
+        var size = new SKSizeI(40, 30);
+        var pixels = PictureOf(random, size);
+        if (what == "a pixel on the image's edge")
+            pixels[size.Width * 12] = 0x80402010;
+        using var image = Image(pixels, size);
+        using var tone = SKColorFilter.CreateBlendMode(SKColors.Red, SKBlendMode.Modulate);
+        using var paint = new SKPaint { ColorFilter = what == "a tone" ? tone : null };
+        var sampling = what == "sharp sampling" ? SKSamplingOptions.Default : Smooth;
+        var under = Noise(random);
+
+        var drawn = Drawn(
+            under,
+            [],
+            SKRect.Create(Width, Height),
+            SKMatrix.CreateRotationDegrees(30, 50, 40),
+            surface => Assert.False(TurnBlend.TryDraw(surface, image, [], sampling, paint))
+        );
+        Assert.Equal(under, drawn);
+    }
+
+    private static uint[] Drawn(uint[] under, SKRectI[] clip, SKRect within, SKMatrix toWindow, Action<SKSurface> draw)
+    {
+        var info = new SKImageInfo(Width, Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        var pixels = under.ToArray();
+        var handle = GCHandle.Alloc(pixels, GCHandleType.Pinned);
+        try
+        {
+            using var surface = SKSurface.Create(info, handle.AddrOfPinnedObject(), info.RowBytes);
+            using var region = new SKRegion();
+            if (clip.Length > 0)
+            {
+                region.SetRects(clip);
+                surface.Canvas.ClipRegion(region);
+            }
+            surface.Canvas.ClipRect(within);
+            surface.Canvas.SetMatrix(toWindow);
+            draw(surface);
+            surface.Canvas.Flush();
+        }
+        finally
+        {
+            handle.Free();
+        }
+        return pixels;
+    }
+
+    /// <summary>Premultiplied pixels of every strength, some clear and some opaque, clear all round.</summary>
+    private static SKImage Picture(Random random, SKSizeI size) => Image(PictureOf(random, size), size);
+
+    private static uint[] PictureOf(Random random, SKSizeI size)
+    {
+        var pixels = new uint[size.Width * size.Height];
+        for (var y = 1; y < size.Height - 1; y++)
+        for (var x = 1; x < size.Width - 1; x++)
+        {
+            var alpha = random.Next(6) switch
+            {
+                0 => 0,
+                1 => 255,
+                _ => random.Next(256),
+            };
+            var (blue, green, red) = (random.Next(alpha + 1), random.Next(alpha + 1), random.Next(alpha + 1));
+            pixels[y * size.Width + x] = (uint)(blue | green << 8 | red << 16 | alpha << 24);
+        }
+        return pixels;
+    }
+
+    private static SKImage Image(uint[] pixels, SKSizeI size)
+    {
+        var info = new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        return SKImage.FromPixelCopy(info, MemoryMarshal.AsBytes(pixels.AsSpan()), info.RowBytes);
+    }
+
+    private static uint[] Noise(Random random)
+    {
+        var pixels = new uint[Width * Height];
+        for (var i = 0; i < pixels.Length; i++)
+            pixels[i] = (uint)random.Next(1 << 24) | 0xff000000;
+        return pixels;
+    }
+
+    /// <summary>Rectangles side by side that meet, some narrower than sixteen pixels, and one apart.</summary>
+    private static SKRectI[] Clip(Random random)
+    {
+        var (top, bottom) = (random.Next(Height / 2), Height / 2 + random.Next(Height / 2));
+        var rects = new List<SKRectI>();
+        for (var x = 0; x < Width - 20; )
+        {
+            var width = Math.Min(random.Next(1, 40), Width - 20 - x);
+            rects.Add(new SKRectI(x, top, x + width, bottom));
+            x += width;
+        }
+        rects.Add(new SKRectI(Width - 15, 0, Width, Height));
+        return [.. rects];
+    }
+}
