@@ -85,26 +85,39 @@ public sealed class PaintedPartsTests : IDisposable
         Assert.InRange(pair.Kept.Changed.Count, 2, 32);
     }
 
-    /// <summary>What is laid over the field is painted over half the view: the view is painted, and not the bars.</summary>
-    [Fact]
-    public void AChangeOverHalfTheViewIsPaintedAsTheView()
+    /// <summary>
+    /// What is laid over the field is painted over most of the view: the view is painted, and not the bars. Over half
+    /// of it, the change alone is painted: in memory, that costs no more.
+    /// </summary>
+    [Theory]
+    [InlineData(620, 1100, true)]
+    [InlineData(600, 800, false)]
+    public void AChangeOverMostOfTheViewIsPaintedAsTheView(float width, float height, bool isWhole)
     {
         var board = new SceneObject("Board") { Layer = Layer.Widgets };
-        var fill = board.Add(new Fill { Area = new Box(600, 800), Tint = Color.Rgb(0x303030) });
+        var fill = board.Add(new Fill { Area = new Box(width, height), Tint = Color.Rgb(0x303030) });
         Draw();
         fill.Tint = Color.Rgb(0x505050);
         Draw();
-        Assert.Equal([View], pair.Kept.Changed);
+        if (isWhole)
+            Assert.Equal([View], pair.Kept.Changed);
+        else
+            Assert.DoesNotContain(View, pair.Kept.Changed);
     }
 
-    [Fact]
-    public void AChangeOverHalfTheFieldIsPaintedAsTheWholeWindow()
+    [Theory]
+    [InlineData(6.2f, 11, true)]
+    [InlineData(6, 8, false)]
+    public void AChangeOverMostOfTheFieldIsPaintedAsTheWholeWindow(float width, float height, bool isWhole)
     {
-        var fill = Bar(Vector2.Zero, new(6, 8));
+        var fill = Bar(Vector2.Zero, new(width, height));
         Draw();
         fill.Tint = Color.Rgb(0x505050);
         Draw();
-        Assert.Equal([Window], pair.Kept.Changed);
+        if (isWhole)
+            Assert.Equal([Window], pair.Kept.Changed);
+        else
+            Assert.DoesNotContain(Window, pair.Kept.Changed);
     }
 
     /// <summary>A fill in the field, about a point in its units.</summary>

@@ -9,8 +9,14 @@ namespace LanternFair.Engine;
 /// </summary>
 internal sealed class Damage : IDisposable
 {
-    /// <summary>Beyond this share of the screen, one pass over all of it costs less than passes over the parts.</summary>
+    /// <summary>Beyond this share of the screen, one pass over all of it costs a device less than passes over the parts.</summary>
     private const float MostShare = 0.5f;
+
+    /// <summary>
+    /// The processor pays for each pixel painted and sent to the window, and little for the parts' edges: painting the
+    /// parts where the bloom breathes over more than half of the screen took no longer than painting it all.
+    /// </summary>
+    private const float MostShareInOnePass = 0.8f;
 
     /// <summary>A device pays for each clip; the processor only for the pixels in them, and for the breaks between.</summary>
     private const int MostParts = 8;
@@ -117,7 +123,7 @@ internal sealed class Damage : IDisposable
                 disjoint.Make(fieldParts);
             }
             // What is laid over a kept field costs little, so the field alone decides whether to paint everything.
-            var largest = MostShare * view.Area.Width * view.Area.Height;
+            var largest = (inOnePass ? MostShareInOnePass : MostShare) * view.Area.Width * view.Area.Height;
             if (Area(fieldParts) > largest)
                 PaintAll(target);
             else if (Area(parts) > largest)
