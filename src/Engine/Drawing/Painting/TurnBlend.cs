@@ -31,6 +31,12 @@ public static class TurnBlend
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
+    [ThreadStatic]
+    private static SKPixmap? imagePixels;
+
+    [ThreadStatic]
+    private static SKPixmap? surfacePixels;
+
     /// <summary>
     /// Whether the processor has the vectors to draw with, and is one on which Skia rounds as described; elsewhere
     /// Skia draws.
@@ -61,9 +67,11 @@ public static class TurnBlend
             return false;
         var canvas = surface.Canvas;
         var toWindow = canvas.TotalMatrix;
-        using var from = image.PeekPixels();
-        using var to = surface.PeekPixels();
-        if (from is not { ColorType: SKColorType.Bgra8888, AlphaType: SKAlphaType.Premul } || to is null)
+        // Looked at afresh for each picture, and kept, so that an idle frame allocates nothing for them.
+        var (from, to) = (imagePixels ??= new SKPixmap(), surfacePixels ??= new SKPixmap());
+        if (!image.PeekPixels(from) || !surface.PeekPixels(to))
+            return false;
+        if (from is not { ColorType: SKColorType.Bgra8888, AlphaType: SKAlphaType.Premul })
             return false;
         if (
             to is not { ColorType: SKColorType.Bgra8888 }
