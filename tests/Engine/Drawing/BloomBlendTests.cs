@@ -33,7 +33,7 @@ public sealed class BloomBlendTests
         {
             var thumbnail = Lights(random);
             var window = new SKSizeI(width, height);
-            var under = Noise(random, width * height);
+            var under = Noise.Opaque(random, width * height);
             var part = SomeRect(random, area);
             var clip = trial % 4 == 0 ? [] : Clip(random, part, area);
 
@@ -109,14 +109,6 @@ public sealed class BloomBlendTests
             var (blue, green, red) = ((uint)random.Next(256), (uint)random.Next(256), (uint)random.Next(256));
             pixels[i] = blue | green << 8 | red << 16 | Math.Max(blue, Math.Max(green, red)) << 24;
         }
-        return pixels;
-    }
-
-    private static uint[] Noise(Random random, int count)
-    {
-        var pixels = new uint[count];
-        for (var i = 0; i < count; i++)
-            pixels[i] = (uint)random.Next(1 << 24) | 0xff000000;
         return pixels;
     }
 

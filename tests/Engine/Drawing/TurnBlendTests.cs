@@ -44,7 +44,7 @@ public sealed class TurnBlendTests
                 Height - 0.5f
             );
             var clip = isClipped ? Clip(random) : [];
-            var under = Noise(random);
+            var under = Noise.Opaque(random, Width * Height);
             using var paint = new SKPaint { ColorF = new SKColorF(1, 1, 1, strength) };
 
             var skia = Drawn(
@@ -86,7 +86,7 @@ public sealed class TurnBlendTests
         using var tone = SKColorFilter.CreateBlendMode(SKColors.Red, SKBlendMode.Modulate);
         using var paint = new SKPaint { ColorFilter = what == "a tone" ? tone : null };
         var sampling = what == "sharp sampling" ? SKSamplingOptions.Default : Smooth;
-        var under = Noise(random);
+        var under = Noise.Opaque(random, Width * Height);
 
         var drawn = Drawn(
             under,
@@ -149,14 +149,6 @@ public sealed class TurnBlendTests
     {
         var info = new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
         return SKImage.FromPixelCopy(info, MemoryMarshal.AsBytes(pixels.AsSpan()), info.RowBytes);
-    }
-
-    private static uint[] Noise(Random random)
-    {
-        var pixels = new uint[Width * Height];
-        for (var i = 0; i < pixels.Length; i++)
-            pixels[i] = (uint)random.Next(1 << 24) | 0xff000000;
-        return pixels;
     }
 
     /// <summary>Rectangles side by side that meet, some narrower than sixteen pixels, and one apart.</summary>

@@ -98,7 +98,7 @@ public static class TurnBlend
     /// Whether an image can be drawn so: with no pixel in its outermost rows and columns, so that beyond its edges it
     /// comes out clear.
     /// </summary>
-    public static bool Fits(ReadOnlySpan<uint> image, SKSizeI size)
+    private static bool Fits(ReadOnlySpan<uint> image, SKSizeI size)
     {
         var (width, height) = (size.Width, size.Height);
         if (width < 2 || height < 2 || image.Length != width * height)
