@@ -64,33 +64,25 @@ public sealed class BloomBlendTests
         SKMatrix toWindow,
         SKRect part,
         SKRectI[] clip
-    )
-    {
-        var info = new SKImageInfo(window.Width, window.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
-        var pixels = under.ToArray();
-        var handle = GCHandle.Alloc(pixels, GCHandleType.Pinned);
-        try
-        {
-            using var surface = SKSurface.Create(info, handle.AddrOfPinnedObject(), info.RowBytes);
-            using var image = Image(thumbnail);
-            using var region = new SKRegion();
-            var canvas = surface.Canvas;
-            if (clip.Length > 0)
+    ) =>
+        Over.Drawn(
+            under,
+            window,
+            surface =>
             {
-                region.SetRects(clip);
-                canvas.ClipRegion(region);
+                using var image = Image(thumbnail);
+                using var region = new SKRegion();
+                var canvas = surface.Canvas;
+                if (clip.Length > 0)
+                {
+                    region.SetRects(clip);
+                    canvas.ClipRegion(region);
+                }
+                canvas.SetMatrix(toWindow);
+                var inImage = toWindow.Invert().MapRect(part);
+                canvas.DrawImage(image, inImage, inImage, new SKSamplingOptions(SKFilterMode.Linear), null);
             }
-            canvas.SetMatrix(toWindow);
-            var inImage = toWindow.Invert().MapRect(part);
-            canvas.DrawImage(image, inImage, inImage, new SKSamplingOptions(SKFilterMode.Linear), null);
-            canvas.Flush();
-        }
-        finally
-        {
-            handle.Free();
-        }
-        return pixels;
-    }
+        );
 
     private static SKImage Image(uint[] pixels)
     {

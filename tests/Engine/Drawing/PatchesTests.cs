@@ -1,8 +1,12 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace LanternFair.Tests;
 
-/// <summary>Clipped to the outline of its patches, a turned picture is drawn at every pixel within them.</summary>
+/// <summary>
+/// Clipped to the outline of its patches, a turned picture is drawn at every pixel within them; outside the patches
+/// that it touches, it changes nothing, so that a device may draw it unclipped.
+/// </summary>
 public sealed class PatchesTests
 {
     private const int Side = 220;
@@ -56,6 +60,58 @@ public sealed class PatchesTests
             }
         }
     }
+
+    /// <summary>Specks of any strength, down to the faintest, scattered over a clear picture, some at its very edge.</summary>
+    [Theory]
+    [InlineData(8, 1f)]
+    [InlineData(16, 1.3f)]
+    [InlineData(11, 0.6f)]
+    public void TurnedItChangesNothingOutsideWhatItTouches(int tile, float scale)
+    {
+        var random = new Random(tile);
+        var size = new SKSizeI(150, 120);
+        var picture = new uint[size.Width * size.Height];
+        for (var speck = 0; speck < 12; speck++)
+        {
+            var (x, y) = (
+                speck == 0 ? 0 : random.Next(size.Width),
+                speck == 1 ? size.Height - 1 : random.Next(size.Height)
+            );
+            var alpha = (uint)(speck < 4 ? 1 : random.Next(1, 256));
+            var grey = (uint)random.Next((int)alpha + 1);
+            picture[y * size.Width + x] = alpha << 24 | grey << 16 | grey << 8 | grey;
+        }
+        var info = new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        using var image = SKImage.FromPixelCopy(info, MemoryMarshal.AsBytes(picture.AsSpan()), info.RowBytes);
+        var touched = new List<SKRectI>();
+        using (var pixmap = image.PeekPixels())
+            Patches.FindTouched(pixmap, tile, touched);
+        using var outline = Patches.Outline(touched);
+
+        var under = Noise.Opaque(random, Side * Side);
+        for (var turn = 0; turn < 24; turn++)
+        {
+            var toWindow = SKMatrix
+                .CreateTranslation(Side / 2f + random.NextSingle(), Side / 2f + random.NextSingle())
+                .PreConcat(SKMatrix.CreateRotationDegrees(random.NextSingle() * 360))
+                .PreConcat(SKMatrix.CreateScale(scale, scale))
+                .PreConcat(SKMatrix.CreateTranslation(-size.Width / 2f, -size.Height / 2f));
+            Assert.Equal(Drawn(under, toWindow, image, outline), Drawn(under, toWindow, image, clip: null));
+        }
+    }
+
+    private static uint[] Drawn(uint[] under, SKMatrix toWindow, SKImage image, SKPath? clip) =>
+        Over.Drawn(
+            under,
+            new SKSizeI(Side, Side),
+            surface =>
+            {
+                surface.Canvas.SetMatrix(toWindow);
+                if (clip is not null)
+                    surface.Canvas.ClipPath(clip, antialias: false);
+                surface.Canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear));
+            }
+        );
 
     private static bool IsWellInside(SKPoint point) =>
         IsIn(point.X - Inside, point.Y - Inside)

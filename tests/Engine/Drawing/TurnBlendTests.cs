@@ -98,31 +98,29 @@ public sealed class TurnBlendTests
         Assert.Equal(under, drawn);
     }
 
-    private static uint[] Drawn(uint[] under, SKRectI[] clip, SKRect within, SKMatrix toWindow, Action<SKSurface> draw)
-    {
-        var info = new SKImageInfo(Width, Height, SKColorType.Bgra8888, SKAlphaType.Premul);
-        var pixels = under.ToArray();
-        var handle = GCHandle.Alloc(pixels, GCHandleType.Pinned);
-        try
-        {
-            using var surface = SKSurface.Create(info, handle.AddrOfPinnedObject(), info.RowBytes);
-            using var region = new SKRegion();
-            if (clip.Length > 0)
+    private static uint[] Drawn(
+        uint[] under,
+        SKRectI[] clip,
+        SKRect within,
+        SKMatrix toWindow,
+        Action<SKSurface> draw
+    ) =>
+        Over.Drawn(
+            under,
+            new SKSizeI(Width, Height),
+            surface =>
             {
-                region.SetRects(clip);
-                surface.Canvas.ClipRegion(region);
+                using var region = new SKRegion();
+                if (clip.Length > 0)
+                {
+                    region.SetRects(clip);
+                    surface.Canvas.ClipRegion(region);
+                }
+                surface.Canvas.ClipRect(within);
+                surface.Canvas.SetMatrix(toWindow);
+                draw(surface);
             }
-            surface.Canvas.ClipRect(within);
-            surface.Canvas.SetMatrix(toWindow);
-            draw(surface);
-            surface.Canvas.Flush();
-        }
-        finally
-        {
-            handle.Free();
-        }
-        return pixels;
-    }
+        );
 
     /// <summary>Premultiplied pixels of every strength, some clear and some opaque, clear all round.</summary>
     private static SKImage Picture(Random random, SKSizeI size) => Image(PictureOf(random, size), size);

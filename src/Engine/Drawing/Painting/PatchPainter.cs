@@ -26,15 +26,16 @@ internal sealed class PatchPainter
         canvas.Translate(corner);
         var toWindow = canvas.TotalMatrix;
         // Turned, the patches' edges would fall between pixels, where one might be left out or blended twice. Drawn in
-        // one piece, clipped to the pixels whose centres fall on what it touches, it is smoothed only where that can
-        // give anything but clear.
+        // one piece, clipped in memory to the pixels whose centres fall on what it touches, it is smoothed only where
+        // that can give anything but clear. Outside, it comes out clear and changes nothing: a device, which would
+        // draw the clip's shape into a stencil first, spends less on drawing there than on the clip.
         if (toWindow is not { SkewX: 0, SkewY: 0 })
         {
             var clip = opening.Pass.Clip is null ? [] : opening.Pass.Parts;
             if (Memory is { } memory && TurnBlend.IsFast && TurnBlend.TryDraw(memory, image, clip, sampling, paint))
                 return;
             canvas.Save();
-            if (touched is not null)
+            if (touched is not null && Memory is not null)
                 canvas.ClipPath(touched, antialias: false);
             canvas.DrawImage(image, 0, 0, sampling, paint);
             canvas.Restore();
