@@ -52,7 +52,9 @@ internal sealed unsafe class GlPresenter(
             return null;
         }
         SDL_GL_SetSwapInterval(1);
-        return new GlPresenter(window, context, target, DeviceName());
+        var presenter = new GlPresenter(window, context, target, DeviceName());
+        target.DrawsWithTheProcessor = presenter.IsSoftware;
+        return presenter;
     }
 
     private static string DeviceName()

@@ -124,7 +124,7 @@ public sealed class Renderer : IDisposable
             if (damage.IsLively)
                 Time.KeepPace();
             LayBloom(target, shown[..fieldCount], view);
-            damage.Settle(view, size, inOnePass: target.Device is null);
+            damage.Settle(view, size, inOnePass: target.Device is null, target.PaysForEachPixel);
             if (damage.Parts.Count > 0)
             {
                 Paint(target, shown, view, covered);

@@ -14,9 +14,10 @@ internal sealed class Damage : IDisposable
 
     /// <summary>
     /// The processor pays for each pixel painted and sent to the window, and little for the parts' edges: painting the
-    /// parts where the bloom breathes over more than half of the screen took no longer than painting it all.
+    /// parts where the bloom breathes over more than half of the screen took no longer than painting it all. So does
+    /// a device whose driver draws with the processor.
     /// </summary>
-    private const float MostShareInOnePass = 0.8f;
+    private const float MostShareByThePixel = 0.8f;
 
     /// <summary>A device pays for each clip; the processor only for the pixels in them, and for the breaks between.</summary>
     private const int MostParts = 8;
@@ -110,7 +111,8 @@ internal sealed class Damage : IDisposable
     /// the parts in one pass, clipped to their region, whose rectangles become the parts; a device gets a pass for each
     /// of a few rectangles.
     /// </summary>
-    public void Settle(Letterbox view, SKSizeI target, bool inOnePass)
+    /// <param name="byThePixel">Whether painting costs in proportion to the pixels painted, rather than to the passes.</param>
+    public void Settle(Letterbox view, SKSizeI target, bool inOnePass, bool byThePixel)
     {
         if (!IsWhole)
         {
@@ -123,7 +125,7 @@ internal sealed class Damage : IDisposable
                 disjoint.Make(fieldParts);
             }
             // What is laid over a kept field costs little, so the field alone decides whether to paint everything.
-            var largest = (inOnePass ? MostShareInOnePass : MostShare) * view.Area.Width * view.Area.Height;
+            var largest = (byThePixel ? MostShareByThePixel : MostShare) * view.Area.Width * view.Area.Height;
             if (Area(fieldParts) > largest)
                 PaintAll(target);
             else if (Area(parts) > largest)

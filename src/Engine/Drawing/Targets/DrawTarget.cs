@@ -62,6 +62,9 @@ public abstract class DrawTarget : IDisposable
     /// <summary>The graphics device that draws, if it is not the processor.</summary>
     internal virtual GRContext? Device => null;
 
+    /// <summary>Whether each pixel painted costs the processor, as it does in memory, rather than each pass.</summary>
+    internal virtual bool PaysForEachPixel => true;
+
     /// <summary>Hands everything drawn so far to the device.</summary>
     internal virtual void Flush() { }
 

@@ -53,6 +53,11 @@ public sealed class GlTarget : DrawTarget
 
     internal override GRContext Device => context;
 
+    /// <summary>Whether the driver draws with the processor, which then pays for each pixel as it does in memory.</summary>
+    public bool DrawsWithTheProcessor { get; set; }
+
+    internal override bool PaysForEachPixel => DrawsWithTheProcessor;
+
     internal override void Flush()
     {
         context.Flush();
