@@ -34,6 +34,9 @@ internal static class ChangedParts
         parts.RemoveAll(static part => part.Width <= 0 || part.Height <= 0);
     }
 
+    /// <summary>The same part, counted from the bottom of a frame so high, as OpenGL counts a window's rows.</summary>
+    public static PixelRect FromBottom(PixelRect part, int height) => part with { Y = height - part.Y - part.Height };
+
     private static PixelRect Within(PixelRect part, PixelRect shared)
     {
         var (x, y) = (Math.Clamp(part.X, 0, shared.Width), Math.Clamp(part.Y, 0, shared.Height));

@@ -8,9 +8,12 @@ internal sealed unsafe class GlPresenter(
     SDL_Window* window,
     SDL_GLContextState* context,
     GlTarget target,
-    string device
+    string device,
+    FrontCopy? front
 ) : IPresenter
 {
+    private readonly List<PixelRect> parts = [];
+
     private const uint GlRenderer = 0x1F01;
 
     /// <summary>Names in the driver's renderer string that say it draws with the processor.</summary>
@@ -29,7 +32,10 @@ internal sealed unsafe class GlPresenter(
     public string Device => device;
 
     /// <summary>Whether the driver does the drawing on the processor, so that drawing without it may cost less.</summary>
-    public bool IsSoftware => SoftwareDrivers.Any(name => device.Contains(name, StringComparison.OrdinalIgnoreCase));
+    public bool IsSoftware => IsSoftwareDriver(device);
+
+    private static bool IsSoftwareDriver(string device) =>
+        SoftwareDrivers.Any(name => device.Contains(name, StringComparison.OrdinalIgnoreCase));
 
     /// <summary>Must come before the window is created.</summary>
     public static void ChooseFormat()
@@ -52,9 +58,13 @@ internal sealed unsafe class GlPresenter(
             return null;
         }
         SDL_GL_SetSwapInterval(1);
-        var presenter = new GlPresenter(window, context, target, DeviceName());
-        target.DrawsWithTheProcessor = presenter.IsSoftware;
-        return presenter;
+        var name = DeviceName();
+        var isSoftware = IsSoftwareDriver(name);
+        target.DrawsWithTheProcessor = isSoftware;
+        // A driver that draws with the processor pays for every pixel of a swap; one of its own would show parts
+        // copied to the window, rather than swapped, torn as the screen is refreshed.
+        var front = isSoftware ? FrontCopy.TryFind(window) : null;
+        return new GlPresenter(window, context, target, name, front);
     }
 
     private static string DeviceName()
@@ -64,13 +74,26 @@ internal sealed unsafe class GlPresenter(
         return name is null ? "an unnamed device" : new string((sbyte*)name);
     }
 
-    /// <summary>Leaves the window as it is when nothing has changed, which spares the copy and the swap.</summary>
+    /// <summary>
+    /// Leaves the window as it is when nothing has changed, which spares the copy and the swap. Where parts can be
+    /// copied to the window, the back buffer is never swapped and keeps the frame: only what changed is put in it and
+    /// shown.
+    /// </summary>
     public void Present(bool whole)
     {
         if (!ChangedParts.AnyToShow(target.Changed, whole))
             return;
-        target.CopyToFramebuffer();
-        SDL_GL_SwapWindow(window);
+        if (front is null)
+        {
+            target.CopyToFramebuffer();
+            SDL_GL_SwapWindow(window);
+            return;
+        }
+        var frame = new PixelRect(0, 0, target.Width, target.Height);
+        ChangedParts.ToCopy(target.Changed, whole, isNewSurface: false, frame, parts);
+        target.CopyToFramebuffer(parts);
+        foreach (var part in parts)
+            front.Show(part, target.Height);
     }
 
     public void Dispose()

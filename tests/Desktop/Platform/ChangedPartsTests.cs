@@ -93,6 +93,18 @@ public sealed class ChangedPartsTests
         Assert.True(sent.SequenceEqual(parts), $"{name}: [{string.Join(", ", parts)}]");
     }
 
+    /// <summary>OpenGL counts a window's rows from the bottom: a part keeps its height and columns, and its rows turn over.</summary>
+    [Theory]
+    [InlineData(10, 0, 20, 5, 75)]
+    [InlineData(0, 75, 100, 5, 0)]
+    [InlineData(0, 0, 100, 80, 0)]
+    [InlineData(3, 30, 4, 7, 43)]
+    public void APartIsCountedFromTheBottomForOpenGl(int x, int y, int width, int height, int fromBottom) =>
+        Assert.Equal(
+            new PixelRect(x, fromBottom, width, height),
+            ChangedParts.FromBottom(new PixelRect(x, y, width, height), FrameHeight)
+        );
+
     [Theory]
     [InlineData(0, false, false)]
     [InlineData(0, true, true)]

@@ -74,6 +74,21 @@ public sealed class GlTarget : DrawTarget
         context.Flush();
     }
 
+    /// <summary>Copies parts of the kept frame to the default framebuffer, which holds the rest already.</summary>
+    public void CopyToFramebuffer(IReadOnlyList<PixelRect> parts)
+    {
+        using var frame = Surface.Snapshot();
+        var canvas = Framebuffer.Canvas;
+        foreach (var part in parts)
+        {
+            canvas.Save();
+            canvas.ClipRect(SKRect.Create(part.X, part.Y, part.Width, part.Height));
+            canvas.DrawImage(frame, 0, 0, SKSamplingOptions.Default, copy);
+            canvas.Restore();
+        }
+        context.Flush();
+    }
+
     /// <summary>What the window shows at the next swap.</summary>
     internal SKSurface Framebuffer =>
         framebuffer ?? throw new InvalidOperationException("The target has not been given a size.");
