@@ -14,6 +14,9 @@ internal sealed unsafe class GlPresenter(
 {
     private readonly List<PixelRect> parts = [];
 
+    /// <summary>Whether the window was last shown by a swap, which leaves the back buffer holding anything.</summary>
+    private bool isSwapped = true;
+
     private const uint GlRenderer = 0x1F01;
 
     /// <summary>Names in the driver's renderer string that say it draws with the processor.</summary>
@@ -83,14 +86,18 @@ internal sealed unsafe class GlPresenter(
     {
         if (!ChangedParts.AnyToShow(target.Changed, whole))
             return;
-        if (front is null)
+        // A whole frame, as after a resize, is swapped: only then does the driver take up the window's new size. What
+        // the back buffer holds after a swap is not to be relied on, so the next frame is copied into it whole.
+        if (front is null || whole)
         {
             target.CopyToFramebuffer();
             SDL_GL_SwapWindow(window);
+            isSwapped = true;
             return;
         }
         var frame = new PixelRect(0, 0, target.Width, target.Height);
-        ChangedParts.ToCopy(target.Changed, whole, isNewSurface: false, frame, parts);
+        ChangedParts.ToCopy(target.Changed, isSwapped, isNewSurface: false, frame, parts);
+        isSwapped = false;
         target.CopyToFramebuffer(parts);
         foreach (var part in parts)
             front.Show(part, target.Height);
