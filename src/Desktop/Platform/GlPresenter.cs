@@ -17,6 +17,9 @@ internal sealed unsafe class GlPresenter(
     /// <summary>Whether the window was last shown by a swap, which leaves the back buffer holding anything.</summary>
     private bool isSwapped = true;
 
+    /// <summary>The size of the frame last swapped, which the driver has taken up.</summary>
+    private (int Width, int Height) swappedSize;
+
     private const uint GlRenderer = 0x1F01;
 
     /// <summary>Names in the driver's renderer string that say it draws with the processor.</summary>
@@ -79,20 +82,22 @@ internal sealed unsafe class GlPresenter(
 
     /// <summary>
     /// Leaves the window as it is when nothing has changed, which spares the copy and the swap. Where parts can be
-    /// copied to the window, the back buffer is never swapped and keeps the frame: only what changed is put in it and
-    /// shown.
+    /// copied to the window, the back buffer is swapped only for a whole frame and otherwise keeps the frame: only what
+    /// changed is put in it and shown.
     /// </summary>
     public void Present(bool whole)
     {
         if (!ChangedParts.AnyToShow(target.Changed, whole))
             return;
-        // A whole frame, as after a resize, is swapped: only then does the driver take up the window's new size. What
-        // the back buffer holds after a swap is not to be relied on, so the next frame is copied into it whole.
-        if (front is null || whole)
+        // A whole frame, as after a resize, is swapped, and so is any of a new size: only then does the driver take up
+        // the window's new size. What the back buffer holds after a swap is not to be relied on, so the next frame is
+        // copied into it whole.
+        var size = (target.Width, target.Height);
+        if (front is null || whole || size != swappedSize)
         {
             target.CopyToFramebuffer();
             SDL_GL_SwapWindow(window);
-            isSwapped = true;
+            (isSwapped, swappedSize) = (true, size);
             return;
         }
         var frame = new PixelRect(0, 0, target.Width, target.Height);
