@@ -93,19 +93,21 @@ internal sealed unsafe class GlPresenter(
         // the window's new size. What the back buffer holds after a swap is not to be relied on, so the next frame is
         // copied into it whole.
         var size = (target.Width, target.Height);
-        if (front is null || whole || size != swappedSize)
-        {
-            target.CopyToFramebuffer();
-            SDL_GL_SwapWindow(window);
-            (isSwapped, swappedSize) = (true, size);
-            return;
-        }
+        var isSwap = front is null || whole || size != swappedSize;
         var frame = new PixelRect(0, 0, target.Width, target.Height);
-        ChangedParts.ToCopy(target.Changed, isSwapped, isNewSurface: false, frame, parts);
-        isSwapped = false;
+        ChangedParts.ToCopy(target.Changed, isSwap || isSwapped, isNewSurface: false, frame, parts);
         target.CopyToFramebuffer(parts);
-        foreach (var part in parts)
-            front.Show(part, target.Height);
+        isSwapped = isSwap;
+        if (front is null || isSwap)
+        {
+            SDL_GL_SwapWindow(window);
+            swappedSize = size;
+        }
+        else
+        {
+            foreach (var part in parts)
+                front.Show(part, target.Height);
+        }
     }
 
     public void Dispose()

@@ -66,15 +66,7 @@ public sealed class GlTarget : DrawTarget
 
     internal override void Finish() => context.Flush(submit: true, synchronous: true);
 
-    /// <summary>Copies the kept frame to the default framebuffer, to be swapped onto the screen.</summary>
-    public void CopyToFramebuffer()
-    {
-        using var frame = Surface.Snapshot();
-        Framebuffer.Canvas.DrawImage(frame, 0, 0, SKSamplingOptions.Default, copy);
-        context.Flush();
-    }
-
-    /// <summary>Copies parts of the kept frame to the default framebuffer, which holds the rest already.</summary>
+    /// <summary>Copies parts of the kept frame, or all of it, to the default framebuffer, to be shown.</summary>
     public void CopyToFramebuffer(IReadOnlyList<PixelRect> parts)
     {
         using var frame = Surface.Snapshot();
