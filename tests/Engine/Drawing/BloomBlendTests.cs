@@ -41,11 +41,7 @@ public sealed class BloomBlendTests
             var laid = under.ToArray();
             BloomBlend.Lay(laid, window, thumbnail, Thumbnail, toWindow, part, clip);
 
-            var at = laid.AsSpan().CommonPrefixLength(skia);
-            Assert.True(
-                at == laid.Length,
-                $"Trial {trial}: pixel ({at % width}, {at / width}) of part {part} is {laid.ElementAtOrDefault(at):x8}, not {skia.ElementAtOrDefault(at):x8}."
-            );
+            Over.AssertSame(skia, laid, width, $"Trial {trial}, part {part}");
         }
     }
 

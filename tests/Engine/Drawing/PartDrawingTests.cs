@@ -46,6 +46,9 @@ public sealed class PartDrawingTests
     [InlineData(1f, false, 2.5f, 1f, false, false)]
     [InlineData(1f, false, 3f, 1f, true, false)]
     [InlineData(1f, false, 3f, 1.5f, false, false)]
+    [InlineData(1f, false, 2.5f, 1f, true, false)]
+    [InlineData(1f, false, 2.3f, 1.5f, true, true)]
+    [InlineData(0.6f, false, 2.3f, 0.7f, true, false)]
     public void ItComesOutAsDrawnFromThePart(
         float strength,
         bool isToned,
@@ -65,6 +68,7 @@ public sealed class PartDrawingTests
             using var under = Noise(random, Width, Height, isOpaque: false);
             var parts = Enumerable.Range(0, random.Next(1, 4)).Select(_ => SomePart(random, image)).ToList();
             using var clip = SomeClip(random);
+            var rects = RectsOf(clip);
 
             var fromParts = Drawn(isInMemory: false);
             var inMemory = Drawn(isInMemory: true);
@@ -81,7 +85,7 @@ public sealed class PartDrawingTests
                 canvas.Translate(shift, shift * 2);
                 canvas.Scale(scale);
                 foreach (var part in parts)
-                    PartDrawing.Draw(canvas, image, part, sampling, paint, isInMemory);
+                    PartDrawing.Draw(canvas, image, part, sampling, paint, isInMemory ? surface : null, rects);
                 using var pixmap = surface.PeekPixels();
                 return pixmap.GetPixelSpan().ToArray();
             }
@@ -127,6 +131,16 @@ public sealed class PartDrawingTests
             Math.Min(image.Width, left + Edge(image.Width)),
             Math.Min(image.Height, top + Edge(image.Height))
         );
+    }
+
+    /// <summary>The disjoint rectangles that make up a region.</summary>
+    private static SKRectI[] RectsOf(SKRegion region)
+    {
+        var rects = new List<SKRectI>();
+        using var iterator = region.CreateRectIterator();
+        while (iterator.Next(out var rect))
+            rects.Add(rect);
+        return [.. rects];
     }
 
     private static SKRegion SomeClip(Random random)

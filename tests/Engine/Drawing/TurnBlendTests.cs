@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace LanternFair.Tests;
@@ -8,6 +7,7 @@ public sealed class TurnBlendTests
 {
     private const int Width = 240;
     private const int Height = 200;
+    private static readonly SKSizeI Window = new(Width, Height);
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
@@ -30,7 +30,7 @@ public sealed class TurnBlendTests
         for (var trial = 0; trial < 30; trial++)
         {
             var size = new SKSizeI(random.Next(8, 130), random.Next(8, 130));
-            using var image = Picture(random, size);
+            using var image = Over.Image(Over.SomePicture(random, size, clearRound: 1), size);
             var degrees = trial % 10 == 0 ? 90 : random.NextSingle() * 360;
             var toWindow = SKMatrix
                 .CreateTranslation(random.Next(-40, Width + 40) + random.NextSingle(), random.Next(-40, Height + 40))
@@ -43,30 +43,28 @@ public sealed class TurnBlendTests
                 Width - random.Next(60),
                 Height - 0.5f
             );
-            var clip = isClipped ? Clip(random) : [];
+            var clip = isClipped ? Over.SomeClip(random, Window) : [];
             var under = Noise.Opaque(random, Width * Height);
             using var paint = new SKPaint { ColorF = new SKColorF(1, 1, 1, strength) };
 
-            var skia = Drawn(
+            var skia = Over.Drawn(
                 under,
+                Window,
                 clip,
                 within,
                 toWindow,
                 surface => surface.Canvas.DrawImage(image, 0, 0, Smooth, paint)
             );
-            var drawn = Drawn(
+            var drawn = Over.Drawn(
                 under,
+                Window,
                 clip,
                 within,
                 toWindow,
                 surface => Assert.True(TurnBlend.TryDraw(surface, image, clip, Smooth, paint))
             );
 
-            var at = drawn.AsSpan().CommonPrefixLength(skia);
-            Assert.True(
-                at == drawn.Length,
-                $"Trial {trial}: pixel ({at % Width}, {at / Width}) is {drawn.ElementAtOrDefault(at):x8}, not {skia.ElementAtOrDefault(at):x8}."
-            );
+            Over.AssertSame(skia, drawn, Width, $"Trial {trial}");
         }
     }
 
@@ -79,88 +77,23 @@ public sealed class TurnBlendTests
     {
         var random = new Random(3);
         var size = new SKSizeI(40, 30);
-        var pixels = PictureOf(random, size);
+        var pixels = Over.SomePicture(random, size, clearRound: 1);
         if (what == "a pixel on the image's edge")
             pixels[size.Width * 12] = 0x80402010;
-        using var image = Image(pixels, size);
+        using var image = Over.Image(pixels, size);
         using var tone = SKColorFilter.CreateBlendMode(SKColors.Red, SKBlendMode.Modulate);
         using var paint = new SKPaint { ColorFilter = what == "a tone" ? tone : null };
         var sampling = what == "sharp sampling" ? SKSamplingOptions.Default : Smooth;
         var under = Noise.Opaque(random, Width * Height);
 
-        var drawn = Drawn(
+        var drawn = Over.Drawn(
             under,
+            Window,
             [],
             SKRect.Create(Width, Height),
             SKMatrix.CreateRotationDegrees(30, 50, 40),
             surface => Assert.False(TurnBlend.TryDraw(surface, image, [], sampling, paint))
         );
         Assert.Equal(under, drawn);
-    }
-
-    private static uint[] Drawn(
-        uint[] under,
-        SKRectI[] clip,
-        SKRect within,
-        SKMatrix toWindow,
-        Action<SKSurface> draw
-    ) =>
-        Over.Drawn(
-            under,
-            new SKSizeI(Width, Height),
-            surface =>
-            {
-                using var region = new SKRegion();
-                if (clip.Length > 0)
-                {
-                    region.SetRects(clip);
-                    surface.Canvas.ClipRegion(region);
-                }
-                surface.Canvas.ClipRect(within);
-                surface.Canvas.SetMatrix(toWindow);
-                draw(surface);
-            }
-        );
-
-    /// <summary>Premultiplied pixels of every strength, some clear and some opaque, clear all round.</summary>
-    private static SKImage Picture(Random random, SKSizeI size) => Image(PictureOf(random, size), size);
-
-    private static uint[] PictureOf(Random random, SKSizeI size)
-    {
-        var pixels = new uint[size.Width * size.Height];
-        for (var y = 1; y < size.Height - 1; y++)
-        for (var x = 1; x < size.Width - 1; x++)
-        {
-            var alpha = random.Next(6) switch
-            {
-                0 => 0,
-                1 => 255,
-                _ => random.Next(256),
-            };
-            var (blue, green, red) = (random.Next(alpha + 1), random.Next(alpha + 1), random.Next(alpha + 1));
-            pixels[y * size.Width + x] = (uint)(blue | green << 8 | red << 16 | alpha << 24);
-        }
-        return pixels;
-    }
-
-    private static SKImage Image(uint[] pixels, SKSizeI size)
-    {
-        var info = new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
-        return SKImage.FromPixelCopy(info, MemoryMarshal.AsBytes(pixels.AsSpan()), info.RowBytes);
-    }
-
-    /// <summary>Rectangles side by side that meet, some narrower than sixteen pixels, and one apart.</summary>
-    private static SKRectI[] Clip(Random random)
-    {
-        var (top, bottom) = (random.Next(Height / 2), Height / 2 + random.Next(Height / 2));
-        var rects = new List<SKRectI>();
-        for (var x = 0; x < Width - 20; )
-        {
-            var width = Math.Min(random.Next(1, 40), Width - 20 - x);
-            rects.Add(new SKRectI(x, top, x + width, bottom));
-            x += width;
-        }
-        rects.Add(new SKRectI(Width - 15, 0, Width, Height));
-        return [.. rects];
     }
 }

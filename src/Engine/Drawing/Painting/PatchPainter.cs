@@ -29,9 +29,9 @@ internal sealed class PatchPainter
         // one piece, clipped in memory to the pixels whose centres fall on what it touches, it is smoothed only where
         // that can give anything but clear. Outside, it comes out clear and changes nothing: a device, which would
         // draw the clip's shape into a stencil first, spends less on drawing there than on the clip.
+        var clip = opening.Pass.Clip is null ? [] : opening.Pass.Parts;
         if (toWindow is not { SkewX: 0, SkewY: 0 })
         {
-            var clip = opening.Pass.Clip is null ? [] : opening.Pass.Parts;
             if (Memory is { } memory && TurnBlend.IsFast && TurnBlend.TryDraw(memory, image, clip, sampling, paint))
                 return;
             canvas.Save();
@@ -48,7 +48,7 @@ internal sealed class PatchPainter
         // Each part is drawn through the same matrix, so that a pixel comes out the same however the image is cut.
         var toImage = toWindow.Invert();
         foreach (var part in parts)
-            PartDrawing.Draw(canvas, image, toImage.MapRect(part), sampling, paint, Memory is not null);
+            PartDrawing.Draw(canvas, image, toImage.MapRect(part), sampling, paint, Memory, clip);
     }
 
     /// <summary>The surface painted on, where it keeps its pixels in memory; null on a device.</summary>
