@@ -108,4 +108,24 @@ public static class Over
             $"{what}: pixel ({at % width}, {at / width}) is {actual.ElementAtOrDefault(at):x8}, not {expected.ElementAtOrDefault(at):x8}."
         );
     }
+
+    /// <summary>
+    /// Draws both ways over the same pixels, through the same clip and matrix, and fails unless they come out the same.
+    /// </summary>
+    public static void AssertDrawnAlike(
+        uint[] under,
+        SKSizeI size,
+        SKRectI[] clip,
+        SKRect within,
+        SKMatrix toWindow,
+        Action<SKSurface> expected,
+        Action<SKSurface> actual,
+        string what
+    ) =>
+        AssertSame(
+            Drawn(under, size, clip, within, toWindow, expected),
+            Drawn(under, size, clip, within, toWindow, actual),
+            size.Width,
+            what
+        );
 }

@@ -35,7 +35,8 @@ public sealed class ShiftBlendTests
         var random = new Random((int)(scale * 1000 + strength * 100) + (isClipped ? 7 : 0) + (isWhole ? 3 : 0));
         for (var trial = 0; trial < 40; trial++)
         {
-            var size = new SKSizeI(random.Next(2, 130), random.Next(2, 130));
+            // Some wider than the window, where Skia maps each row afresh at a stretch.
+            var size = new SKSizeI(random.Next(2, trial % 4 == 0 ? 600 : 130), random.Next(2, 130));
             using var image = Over.Image(Over.SomePicture(random, size), size);
             var (x, y) = (random.Next(-40, Width), random.Next(-40, Height));
             var toWindow = isWhole
@@ -61,30 +62,94 @@ public sealed class ShiftBlendTests
             var isShifted = toWindow is { ScaleX: 1, ScaleY: 1 };
             var sampling = (isWhole || isAsItIs && isShifted) && trial % 2 == 0 ? SKSamplingOptions.Default : Smooth;
 
-            var skia = Over.Drawn(
+            Over.AssertDrawnAlike(
                 under,
                 Window,
                 clip,
                 within,
                 toWindow,
-                s => s.Canvas.DrawImage(image, part, part, sampling, paint)
-            );
-            var drawn = Over.Drawn(
-                under,
-                Window,
-                clip,
-                within,
-                toWindow,
-                s => Assert.True(ShiftBlend.TryDraw(s, image, part, clip, sampling, paint))
-            );
-
-            Over.AssertSame(
-                skia,
-                drawn,
-                Width,
+                s => s.Canvas.DrawImage(image, part, part, sampling, paint),
+                s => Assert.True(ShiftBlend.TryDraw(s, image, part, clip, sampling, paint)),
                 $"Trial {trial} ({(sampling == Smooth ? "smooth" : "sharp")}, {toWindow.TransX}, {toWindow.TransY}, {toWindow.ScaleX}, {toWindow.ScaleY}, part {part}, image {size})"
             );
         }
+    }
+
+    /// <summary>
+    /// A part of the image stretched to another rectangle, a little or much, larger or smaller, between pixels and
+    /// through a matrix that scales, smoothed, at part and full strength, through a clip.
+    /// </summary>
+    [Theory]
+    [InlineData(1.0013f, 1f, 0.6f)]
+    [InlineData(0.97f, 1.5f, 1f)]
+    [InlineData(2.5f, 0.8f, 0.3f)]
+    public void AStretchedPartComesOutAsSkiaDrawsIt(float stretch, float scale, float strength)
+    {
+        var random = new Random((int)(stretch * 1000 + scale * 10 + strength));
+        for (var trial = 0; trial < 40; trial++)
+        {
+            var size = new SKSizeI(random.Next(8, trial % 4 == 0 ? 600 : 130), random.Next(8, 130));
+            using var image = Over.Image(Over.SomePicture(random, size), size);
+            var toWindow = SKMatrix
+                .CreateTranslation(
+                    random.Next(-400, Width) + random.NextSingle(),
+                    random.Next(-40, Height) + random.NextSingle()
+                )
+                .PreConcat(SKMatrix.CreateScale(scale, scale));
+            var part = new SKRect(
+                random.Next(size.Width / 2),
+                random.Next(size.Height / 2),
+                random.Next(size.Width / 2 + 1, size.Width),
+                random.Next(size.Height / 2 + 1, size.Height)
+            );
+            var onCanvas = SKRect.Create(
+                random.Next(20) + random.NextSingle(),
+                random.Next(20) + random.NextSingle(),
+                part.Width * stretch,
+                part.Height * stretch * (1 + random.NextSingle() / 20)
+            );
+            var clip = trial % 2 == 0 ? Over.SomeClip(random, Window) : [];
+            var within = new SKRect(random.Next(40) + 0.3f, random.Next(40), Width - random.Next(40), Height);
+            var under = Noise.Opaque(random, Width * Height);
+            using var paint = new SKPaint { ColorF = new SKColorF(1, 1, 1, strength) };
+
+            Over.AssertDrawnAlike(
+                under,
+                Window,
+                clip,
+                within,
+                toWindow,
+                s => s.Canvas.DrawImage(image, part, onCanvas, Smooth, paint),
+                s => Assert.True(ShiftBlend.TryDraw(s, image, part, onCanvas, clip, Smooth, paint)),
+                $"Trial {trial} ({part} to {onCanvas})"
+            );
+        }
+    }
+
+    /// <summary>
+    /// A wide picture stretched a little and mostly off the window's left, as the dock's ripples are: stepping on from
+    /// the first pixel of a row in fixed point drifts from where Skia maps each stretch of 127 pixels afresh.
+    /// </summary>
+    [Fact]
+    public void AWideStretchIsMappedAsSkiaMapsIt()
+    {
+        var random = new Random(1);
+        var size = new SKSizeI(606, 141);
+        using var image = Over.Image(Over.SomePicture(random, size), size);
+        var (part, onCanvas) = (new SKRect(2, 2, 604, 139), new SKRect(-422.80978f, 43.55035f, 180.13223f, 181.4698f));
+        var under = Noise.Opaque(random, Width * Height);
+        var within = SKRect.Create(Width, Height);
+
+        Over.AssertDrawnAlike(
+            under,
+            Window,
+            [],
+            within,
+            SKMatrix.Identity,
+            s => s.Canvas.DrawImage(image, part, onCanvas, Smooth),
+            s => Assert.True(ShiftBlend.TryDraw(s, image, part, onCanvas, [], Smooth, null)),
+            "The ripples"
+        );
     }
 
     /// <summary>What it cannot draw as Skia would, it leaves to Skia, having drawn nothing.</summary>

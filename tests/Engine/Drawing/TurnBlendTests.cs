@@ -47,24 +47,16 @@ public sealed class TurnBlendTests
             var under = Noise.Opaque(random, Width * Height);
             using var paint = new SKPaint { ColorF = new SKColorF(1, 1, 1, strength) };
 
-            var skia = Over.Drawn(
+            Over.AssertDrawnAlike(
                 under,
                 Window,
                 clip,
                 within,
                 toWindow,
-                surface => surface.Canvas.DrawImage(image, 0, 0, Smooth, paint)
+                surface => surface.Canvas.DrawImage(image, 0, 0, Smooth, paint),
+                surface => Assert.True(TurnBlend.TryDraw(surface, image, clip, Smooth, paint)),
+                $"Trial {trial}"
             );
-            var drawn = Over.Drawn(
-                under,
-                Window,
-                clip,
-                within,
-                toWindow,
-                surface => Assert.True(TurnBlend.TryDraw(surface, image, clip, Smooth, paint))
-            );
-
-            Over.AssertSame(skia, drawn, Width, $"Trial {trial}");
         }
     }
 

@@ -15,6 +15,7 @@ internal sealed class Painter(Brushes brushes)
     /// <inheritdoc cref="PatchPainter.Memory"/>
     public SKSurface? Memory
     {
+        get => patches.Memory;
         set => patches.Memory = value;
     }
 
@@ -27,7 +28,7 @@ internal sealed class Painter(Brushes brushes)
                     sprite.TextureOffset != Vector2.Zero
                     && (sprite.Object.Clip ?? sprite.Object.Parent?.Clip) is { } window
                 )
-                    PaintWrapped(canvas, item, raster, window, sprite.TextureOffset);
+                    PaintWrapped(canvas, item, raster, window, sprite.TextureOffset, opening);
                 else
                     PaintRaster(canvas, item, raster, opening);
                 break;
@@ -88,7 +89,14 @@ internal sealed class Painter(Brushes brushes)
         );
 
     /// <summary>What lies in the window is one tile; up to four copies of it cover the window at any offset.</summary>
-    private void PaintWrapped(SKCanvas canvas, in DrawItem item, Raster raster, Box window, Vector2 offset)
+    private void PaintWrapped(
+        SKCanvas canvas,
+        in DrawItem item,
+        Raster raster,
+        Box window,
+        Vector2 offset,
+        Opening opening
+    )
     {
         var exact = window.Transform(Matrix3x2.CreateScale(raster.Scale)).ToPixels(item.Place.Layer);
 
@@ -103,12 +111,18 @@ internal sealed class Painter(Brushes brushes)
         source.Offset(-raster.Area.Left, -raster.Area.Top);
 
         var (left, top) = (-Fraction(offset.X), -Fraction(-offset.Y));
+        var paint = brushes.Image(item.Color);
+        var clip = opening.Pass.Clip is null ? [] : opening.Pass.Parts;
         for (var y = top; y < 1; y++)
         for (var x = left; x < 1; x++)
         {
             var copy = tile;
             copy.Offset(x * exact.Width, y * exact.Height);
-            canvas.DrawImage(raster.Image, source, copy, Brushes.Smooth, brushes.Image(item.Color));
+            if (
+                Memory is not { } memory
+                || !ShiftBlend.TryDraw(memory, raster.Image, source, copy, clip, Brushes.Smooth, paint)
+            )
+                canvas.DrawImage(raster.Image, source, copy, Brushes.Smooth, paint);
         }
 
         static float Fraction(float value) => value - MathF.Floor(value);

@@ -46,6 +46,21 @@ public static class ShiftBlend
         ReadOnlySpan<SKRectI> clip,
         SKSamplingOptions sampling,
         SKPaint? paint
+    ) => TryDraw(surface, image, inImage, inImage, clip, sampling, paint);
+
+    /// <summary>
+    /// As <see cref="TryDraw(SKSurface, SKImage, SKRect, ReadOnlySpan{SKRectI}, SKSamplingOptions, SKPaint?)"/>, the
+    /// part stretched to a rectangle of the canvas, as Skia's drawing from one rectangle to another.
+    /// </summary>
+    /// <param name="onCanvas">Where the part goes, before the canvas's matrix.</param>
+    public static bool TryDraw(
+        SKSurface surface,
+        SKImage image,
+        SKRect inImage,
+        SKRect onCanvas,
+        ReadOnlySpan<SKRectI> clip,
+        SKSamplingOptions sampling,
+        SKPaint? paint
     )
     {
         if (!Avx2.IsSupported)
@@ -53,13 +68,12 @@ public static class ShiftBlend
         if (paint is { ColorFilter: not null } or { BlendMode: not SKBlendMode.SrcOver } or { Shader: not null })
             return false;
         var canvas = surface.Canvas;
-        var toWindow = canvas.TotalMatrix;
-        if (
-            toWindow is not { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0, Persp2: 1 }
-            || toWindow.ScaleX <= 0
-            || toWindow.ScaleY <= 0
-        )
+        var toCanvas = canvas.TotalMatrix;
+        var isStretched = onCanvas != inImage;
+        var stretch = isStretched ? RectToRect(inImage, onCanvas) : SKMatrix.Identity;
+        if (!IsUpright(toCanvas) || !IsUpright(stretch))
             return false;
+        var toWindow = isStretched ? Concat(toCanvas, stretch) : toCanvas;
         var isSmooth = sampling == Smooth;
         if (!isSmooth && sampling != SKSamplingOptions.Default || paint is { IsAntialias: true })
             return false;
@@ -83,6 +97,9 @@ public static class ShiftBlend
         if (part.IsEmpty)
             return true;
         var isWhole = part.Contains(bounds);
+        // Stretched, only what Skia draws through the whole matrix, smoothed, from a part of the image.
+        if (isStretched && (isWhole || !isSmooth))
+            return false;
         var isSprite =
             toWindow is { ScaleX: 1, ScaleY: 1 }
             && (
@@ -90,7 +107,9 @@ public static class ShiftBlend
                     ? !isSmooth || IsWholeShift(toWindow)
                     : !isSmooth && part.Location == SKPoint.Empty && IsWhole(part)
             );
-        var rect = Round(toWindow.MapRect(part));
+        var rect = Round(
+            isStretched ? toCanvas.MapRect(part == inImage ? onCanvas : stretch.MapRect(part)) : toWindow.MapRect(part)
+        );
         if (isSprite)
         {
             var (x, y) = (RoundHalfUp(toWindow.TransX), RoundHalfUp(toWindow.TransY));
@@ -113,6 +132,25 @@ public static class ShiftBlend
         Draw(window, source, toImage, rect, clip, scale, way);
         return true;
     }
+
+    private static bool IsUpright(SKMatrix matrix) =>
+        matrix is { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0, Persp2: 1 } && matrix.ScaleX > 0 && matrix.ScaleY > 0;
+
+    /// <summary>The matrix from one rectangle to another, in Skia's own sums.</summary>
+    private static SKMatrix RectToRect(SKRect from, SKRect to)
+    {
+        var (x, y) = (to.Width / from.Width, to.Height / from.Height);
+        return SKMatrix.CreateScaleTranslation(x, y, to.Left - from.Left * x, to.Top - from.Top * y);
+    }
+
+    /// <summary>Two upright matrices, the second first, in Skia's own sums.</summary>
+    private static SKMatrix Concat(SKMatrix first, SKMatrix second) =>
+        SKMatrix.CreateScaleTranslation(
+            first.ScaleX * second.ScaleX,
+            first.ScaleY * second.ScaleY,
+            first.ScaleX * second.TransX + first.TransX,
+            first.ScaleY * second.TransY + first.TransY
+        );
 
     private static bool IsWhole(SKRect rect) =>
         rect.Left == MathF.Floor(rect.Left)
@@ -150,11 +188,22 @@ public static class ShiftBlend
             var found = ClipRuns.Runs(clip, rect, edges[band], runs);
             foreach (var (left, right) in runs[..found])
             {
+                // Scaled, the columns smoothed from are found once for all the rows of a stretch.
+                var isScaled = way == Way.Smooth && ToFractional(toImage.ScaleX) != 1L << 32;
+                var columns = isScaled ? Columns.Find(image.Width, toImage, left, right - left) : default;
                 for (var y = edges[band]; y < edges[band + 1]; y++)
                 {
                     var row = window.Row(y)[left..right];
-                    if (way == Way.Smooth)
-                        DrawSmooth(row, image, toImage, left, y, scale);
+                    if (isScaled)
+                        DrawScaled(row, image, toImage, y, columns, scale);
+                    else if (way == Way.Smooth)
+                    {
+                        for (var at = 0; at < row.Length; at += Stretch)
+                        {
+                            var length = Math.Min(Stretch, row.Length - at);
+                            DrawSmooth(row.Slice(at, length), image, toImage, left + at, y, scale);
+                        }
+                    }
                     else
                         DrawSharp(row, image, toImage, left, y, scale, way == Way.Sprite);
                 }
@@ -372,6 +421,139 @@ public static class ShiftBlend
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector256<ushort> Alphas(Vector256<ushort> channels) =>
         Avx2.ShuffleHigh(Avx2.ShuffleLow(channels, 0b11_11_11_11), 0b11_11_11_11);
+
+    /// <summary>Smooths and draws a stretch of a row whose columns are found, eight pixels at a time where it can.</summary>
+    private static unsafe void DrawScaled(
+        Span<uint> row,
+        Pixels image,
+        SKMatrix toImage,
+        int y,
+        Columns columns,
+        uint scale
+    )
+    {
+        var fy = (int)(ToFractional((y + 0.5f) * toImage.ScaleY + toImage.TransY) - Half >> 16);
+        var (top, bottom, down) = (Clamp(fy >> 16, image.Height), Clamp(fy + 65536 >> 16, image.Height), fy >> 12 & 15);
+        var upper = image.Row(top);
+        var lower = image.Row(bottom);
+        var firsts = columns.Firsts;
+        var seconds = columns.Seconds;
+        var acrosses = columns.Across;
+        var (by, sixteen, below) = (
+            Vector256.Create((ushort)scale),
+            Vector256.Create((ushort)16),
+            Vector256.Create((ushort)down)
+        );
+        var above = sixteen - below;
+        var x = 0;
+        fixed (
+            uint* upperRow = upper,
+                lowerRow = lower
+        )
+        {
+            for (; x + Lanes <= row.Length; x += Lanes)
+            {
+                var (first, second) = (
+                    Vector256.Create(firsts.Slice(x, Lanes)),
+                    Vector256.Create(seconds.Slice(x, Lanes))
+                );
+                var a = Avx2.GatherVector256(upperRow, first, 4).AsByte();
+                var b = Avx2.GatherVector256(upperRow, second, 4).AsByte();
+                var c = Avx2.GatherVector256(lowerRow, first, 4).AsByte();
+                var d = Avx2.GatherVector256(lowerRow, second, 4).AsByte();
+                // Each pixel's weight across, in all four of its channels, in the order that unpacking gives them.
+                var across = Vector256.Create(acrosses.Slice(x, Lanes)).AsUInt32() * 0x10001u;
+                var (right, rightHigh) = (
+                    Avx2.UnpackLow(across, across).AsUInt16(),
+                    Avx2.UnpackHigh(across, across).AsUInt16()
+                );
+                var (left, leftHigh) = (sixteen - right, sixteen - rightHigh);
+                var low = Smooth(
+                    Avx2.UnpackLow(a, Zero),
+                    Avx2.UnpackLow(b, Zero),
+                    Avx2.UnpackLow(c, Zero),
+                    Avx2.UnpackLow(d, Zero),
+                    left,
+                    right
+                );
+                var high = Smooth(
+                    Avx2.UnpackHigh(a, Zero),
+                    Avx2.UnpackHigh(b, Zero),
+                    Avx2.UnpackHigh(c, Zero),
+                    Avx2.UnpackHigh(d, Zero),
+                    leftHigh,
+                    rightHigh
+                );
+                if (scale != 256)
+                    (low, high) = (low * by >>> 8, high * by >>> 8);
+                Over(row.Slice(x, Lanes), low, high);
+            }
+        }
+        for (; x < row.Length; x++)
+        {
+            var (first, second) = (firsts[x], seconds[x]);
+            var smoothed = Smoothed(
+                upper[first],
+                upper[second],
+                lower[first],
+                lower[second],
+                (uint)acrosses[x],
+                (uint)down
+            );
+            row[x] = Over(row[x], Scaled(smoothed, scale));
+        }
+
+        Vector256<ushort> Smooth(
+            Vector256<byte> a,
+            Vector256<byte> b,
+            Vector256<byte> c,
+            Vector256<byte> d,
+            Vector256<ushort> left,
+            Vector256<ushort> right
+        ) =>
+            (
+                (a.AsUInt16() * left + b.AsUInt16() * right) * above
+                + (c.AsUInt16() * left + d.AsUInt16() * right) * below
+            ) >>> 8;
+    }
+
+    /// <summary>For each pixel of a stretch of a row, the two columns of the image that it is smoothed from, and how far across.</summary>
+    private readonly ref struct Columns(Span<int> firsts, Span<int> seconds, Span<int> across)
+    {
+        [ThreadStatic]
+        private static int[]? kept;
+
+        public Span<int> Firsts { get; } = firsts;
+
+        public Span<int> Seconds { get; } = seconds;
+
+        public Span<int> Across { get; } = across;
+
+        /// <summary>Where the pixels of the stretch fall, stepping on from its first in fixed point, as Skia does.</summary>
+        public static Columns Find(int width, SKMatrix toImage, int left, int count)
+        {
+            if (kept is null || kept.Length < 3 * count)
+                kept = new int[Math.Max(3 * count, 2 * (kept?.Length ?? 0))];
+            var columns = new Columns(kept.AsSpan(0, count), kept.AsSpan(count, count), kept.AsSpan(2 * count, count));
+            var (fx, step) = (0L, ToFractional(toImage.ScaleX));
+            for (var x = 0; x < count; x++, fx += step)
+            {
+                if (x % Stretch == 0)
+                    fx = ToFractional((left + x + 0.5f) * toImage.ScaleX + toImage.TransX) - Half;
+                var at = (int)(fx >> 16);
+                columns.Firsts[x] = Clamp(at >> 16, width);
+                columns.Seconds[x] = Clamp(at + 65536 >> 16, width);
+                columns.Across[x] = at >> 12 & 15;
+            }
+            return columns;
+        }
+    }
+
+    /// <summary>
+    /// How many pixels of a row Skia smooths from one point that it maps: it maps the next afresh, rather than stepping on
+    /// from the last, which may round apart.
+    /// </summary>
+    private const int Stretch = 127;
 
     /// <summary>Half a pixel, in 32.32 fixed point.</summary>
     private const long Half = 1L << 31;
