@@ -453,14 +453,38 @@ public static class ShiftBlend
         {
             for (; x + Lanes <= row.Length; x += Lanes)
             {
-                var (first, second) = (
-                    Vector256.Create(firsts.Slice(x, Lanes)),
-                    Vector256.Create(seconds.Slice(x, Lanes))
-                );
-                var a = Avx2.GatherVector256(upperRow, first, 4).AsByte();
-                var b = Avx2.GatherVector256(upperRow, second, 4).AsByte();
-                var c = Avx2.GatherVector256(lowerRow, first, 4).AsByte();
-                var d = Avx2.GatherVector256(lowerRow, second, 4).AsByte();
+                Vector256<byte> a,
+                    b,
+                    c,
+                    d;
+                var start = firsts[x];
+                // Stretched a little, eight pixels mostly lie over eight columns one after another, read as they lie.
+                if (
+                    firsts[x + Lanes - 1] == start + Lanes - 1
+                    && seconds[x] == start + 1
+                    && seconds[x + Lanes - 1] == start + Lanes
+                )
+                {
+                    (a, b) = (
+                        Vector256.Create(upper.Slice(start, Lanes)).AsByte(),
+                        Vector256.Create(upper.Slice(start + 1, Lanes)).AsByte()
+                    );
+                    (c, d) = (
+                        Vector256.Create(lower.Slice(start, Lanes)).AsByte(),
+                        Vector256.Create(lower.Slice(start + 1, Lanes)).AsByte()
+                    );
+                }
+                else
+                {
+                    var (first, second) = (
+                        Vector256.Create(firsts.Slice(x, Lanes)),
+                        Vector256.Create(seconds.Slice(x, Lanes))
+                    );
+                    a = Avx2.GatherVector256(upperRow, first, 4).AsByte();
+                    b = Avx2.GatherVector256(upperRow, second, 4).AsByte();
+                    c = Avx2.GatherVector256(lowerRow, first, 4).AsByte();
+                    d = Avx2.GatherVector256(lowerRow, second, 4).AsByte();
+                }
                 // Each pixel's weight across, in all four of its channels, in the order that unpacking gives them.
                 var across = Vector256.Create(acrosses.Slice(x, Lanes)).AsUInt32() * 0x10001u;
                 var (right, rightHigh) = (
