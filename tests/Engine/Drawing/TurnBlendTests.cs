@@ -15,7 +15,8 @@ public sealed class TurnBlendTests
     /// Turned any way, as well as a quarter turn, where a row runs down a column of the image; at the window's scale,
     /// smaller and larger; partly off the window; at full, part and no strength; through a clip of several rectangles
     /// that meet, within a rectangle that begins and ends between pixels; and clips narrower than the pixels drawn at a
-    /// time, which are drawn one by one.
+    /// time, which are drawn one by one. Pictures of noise, and clear ones with specks, where most groups of pixels are
+    /// left out.
     /// </summary>
     [Theory]
     [InlineData(1f, 1f, false)]
@@ -30,7 +31,12 @@ public sealed class TurnBlendTests
         for (var trial = 0; trial < 30; trial++)
         {
             var size = new SKSizeI(random.Next(8, 130), random.Next(8, 130));
-            using var image = Over.Image(Over.SomePicture(random, size, clearRound: 1), size);
+            var pixels = Over.SomePicture(random, size, clearRound: 1);
+            // Every other picture as a turned one mostly is: clear but for specks, some of a single pixel, that lie
+            // in corners of the blocks that their smoothing reaches from clear ones.
+            if (trial % 2 == 1)
+                Specks(random, pixels, size);
+            using var image = Over.Image(pixels, size);
             var degrees = trial % 10 == 0 ? 90 : random.NextSingle() * 360;
             var toWindow = SKMatrix
                 .CreateTranslation(random.Next(-40, Width + 40) + random.NextSingle(), random.Next(-40, Height + 40))
@@ -57,6 +63,26 @@ public sealed class TurnBlendTests
                 surface => Assert.True(TurnBlend.TryDraw(surface, image, clip, Smooth, paint)),
                 $"Trial {trial}"
             );
+        }
+    }
+
+    private static void Specks(Random random, uint[] pixels, SKSizeI size)
+    {
+        var kept = new bool[pixels.Length];
+        for (var speck = random.Next(1, 6); speck > 0; speck--)
+        {
+            var (x, y) = (random.Next(1, size.Width - 1), random.Next(1, size.Height - 1));
+            var (width, height) = (random.Next(1, 4), random.Next(1, 4));
+            for (var row = y; row < Math.Min(size.Height - 1, y + height); row++)
+            for (var column = x; column < Math.Min(size.Width - 1, x + width); column++)
+                kept[row * size.Width + column] = true;
+        }
+        for (var i = 0; i < pixels.Length; i++)
+        {
+            if (!kept[i])
+                pixels[i] = 0;
+            else if (pixels[i] == 0)
+                pixels[i] = 0xff8040c0;
         }
     }
 

@@ -29,7 +29,16 @@ public static class TurnBlend
     private static readonly Vector256<byte> FirstTwo = Vector256.Create(Spread(0, 1));
     private static readonly Vector256<byte> LastTwo = Vector256.Create(Spread(2, 3));
 
+    /// <summary>
+    /// How far round the points of a group of pixels its smoothing may reach, in the image's pixels, with room for
+    /// rounding: the two pixels on either side of a point lie within one of it.
+    /// </summary>
+    private const int Margin = 2;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    /// <summary>Made once for each image drawn, as it is first drawn.</summary>
+    private static readonly ConditionalWeakTable<SKImage, HeldBlocks> heldBlocks = new();
 
     [ThreadStatic]
     private static SKPixmap? imagePixels;
@@ -83,6 +92,8 @@ public static class TurnBlend
         var size = from.Info.Size;
         if (!Fits(pixels, size))
             return false;
+        if (!heldBlocks.TryGetValue(image, out var held))
+            heldBlocks.Add(image, held = new HeldBlocks(pixels, size.Width, size.Height));
 
         // Within its rectangles, the clip's bounds are those of the rectangle that they lie in.
         var bounds = SKRectI.Intersect(
@@ -90,7 +101,16 @@ public static class TurnBlend
             SKRectI.Ceiling(toWindow.MapRect(from.Info.Rect), outwards: true)
         );
         var window = new Window(to.GetPixelSpan<uint>(), to.RowBytes / 4, to.Width);
-        Draw(window, pixels, size, toImage, SKRectI.Intersect(bounds, to.Info.Rect), clip, paint?.ColorF.Alpha ?? 1);
+        Draw(
+            window,
+            pixels,
+            held,
+            size,
+            toImage,
+            SKRectI.Intersect(bounds, to.Info.Rect),
+            clip,
+            paint?.ColorF.Alpha ?? 1
+        );
         return true;
     }
 
@@ -126,6 +146,7 @@ public static class TurnBlend
     private static unsafe void Draw(
         Window window,
         ReadOnlySpan<uint> image,
+        HeldBlocks held,
         SKSizeI size,
         SKMatrix toImage,
         SKRectI rect,
@@ -157,7 +178,7 @@ public static class TurnBlend
                         // Beyond the stretch a pixel comes out as it was, so it is widened to whole groups where it can be.
                         to = Math.Min(run.Right, to + Short(to - from));
                         from = Math.Max(run.Left, from - Short(to - from));
-                        DrawRun(row, source, u, v, toImage, from, to, scale);
+                        DrawRun(row, source, held, u, v, toImage, from, to, scale);
                     }
                 }
             }
@@ -169,6 +190,7 @@ public static class TurnBlend
     private static void DrawRun(
         Span<uint> row,
         in Source source,
+        HeldBlocks held,
         float u,
         float v,
         SKMatrix toImage,
@@ -179,7 +201,22 @@ public static class TurnBlend
     {
         var x = from;
         for (; x + Lanes <= to; x += Lanes)
-            DrawSixteen(row.Slice(x, Lanes), source, u, v, toImage, x, scale);
+        {
+            // Where all that sixteen pixels would be smoothed from is clear, they come out as they were: that is
+            // found from the blocks of the image that they lie over, without fetching a pixel.
+            var (first, last) = (x + 0.5f, x + Lanes - 0.5f);
+            var (left, right) = (u + first * toImage.ScaleX, u + last * toImage.ScaleX);
+            var (top, bottom) = (v + first * toImage.SkewY, v + last * toImage.SkewY);
+            if (
+                held.Holds(
+                    (int)MathF.Floor(MathF.Min(left, right)) - Margin,
+                    (int)MathF.Floor(MathF.Min(top, bottom)) - Margin,
+                    (int)MathF.Floor(MathF.Max(left, right)) + Margin,
+                    (int)MathF.Floor(MathF.Max(top, bottom)) + Margin
+                )
+            )
+                DrawSixteen(row.Slice(x, Lanes), source, u, v, toImage, x, scale);
+        }
         if (x == to)
             return;
         if (row.Length >= Lanes)
