@@ -24,12 +24,9 @@ public static class PartDrawing
         ReadOnlySpan<SKRectI> clip
     )
     {
-        var isWhole = paint is null || paint.ColorF.Alpha == 1;
         if (memory is null)
             canvas.DrawImage(image, inImage, inImage, sampling, paint);
-        else if (!isWhole && ShiftBlend.TryDraw(memory, image, inImage, clip, sampling, paint))
-            return;
-        else if (isWhole)
+        else if (paint is null || paint.ColorF.Alpha == 1)
         {
             canvas.Save();
             canvas.ClipRect(inImage);
@@ -41,7 +38,7 @@ public static class PartDrawing
                 canvas.DrawImage(image, 0, 0, sampling, paint);
             canvas.Restore();
         }
-        else
+        else if (!ShiftBlend.TryDraw(memory, image, inImage, clip, sampling, paint))
             canvas.DrawImage(image, inImage, inImage, sampling, paint);
     }
 }

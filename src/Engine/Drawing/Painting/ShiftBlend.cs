@@ -188,22 +188,13 @@ public static class ShiftBlend
             var found = ClipRuns.Runs(clip, rect, edges[band], runs);
             foreach (var (left, right) in runs[..found])
             {
-                // Scaled, the columns smoothed from are found once for all the rows of a stretch.
-                var isScaled = way == Way.Smooth && ToFractional(toImage.ScaleX) != 1L << 32;
-                var columns = isScaled ? Columns.Find(image.Width, toImage, left, right - left) : default;
+                // Smoothed, the columns smoothed from are found once for all the rows of a stretch.
+                var columns = way == Way.Smooth ? Columns.Find(image.Width, toImage, left, right - left) : default;
                 for (var y = edges[band]; y < edges[band + 1]; y++)
                 {
                     var row = window.Row(y)[left..right];
-                    if (isScaled)
-                        DrawScaled(row, image, toImage, y, columns, scale);
-                    else if (way == Way.Smooth)
-                    {
-                        for (var at = 0; at < row.Length; at += Stretch)
-                        {
-                            var length = Math.Min(Stretch, row.Length - at);
-                            DrawSmooth(row.Slice(at, length), image, toImage, left + at, y, scale);
-                        }
-                    }
+                    if (way == Way.Smooth)
+                        DrawSmooth(row, image, toImage, y, columns, scale);
                     else
                         DrawSharp(row, image, toImage, left, y, scale, way == Way.Sprite);
                 }
@@ -300,102 +291,6 @@ public static class ShiftBlend
         Sprite,
     }
 
-    private static void DrawSmooth(Span<uint> row, Pixels image, SKMatrix toImage, int left, int y, uint scale)
-    {
-        var (u, v) = ((left + 0.5f) * toImage.ScaleX + toImage.TransX, (y + 0.5f) * toImage.ScaleY + toImage.TransY);
-        var fy = (int)(ToFractional(v) - Half >> 16);
-        var (top, bottom, down) = (Clamp(fy >> 16, image.Height), Clamp(fy + 65536 >> 16, image.Height), fy >> 12 & 15);
-        var upper = image.Row(top);
-        var lower = image.Row(bottom);
-        var (fx, step) = (ToFractional(u) - Half, ToFractional(toImage.ScaleX));
-        var (start, end) = (0, 0);
-        if (step == 1L << 32)
-        {
-            // Unscaled, every pixel lies as far between two columns, and the columns follow one another: where they
-            // lie on the image, eight are smoothed at a time.
-            var at = (int)(fx >> 16);
-            var first = at >> 16;
-            start = Math.Clamp(-first, 0, row.Length);
-            end = Math.Clamp(image.Width - 1 - first, start, row.Length);
-            end =
-                start
-                + DrawSmoothGroups(
-                    row[start..end],
-                    upper[(first + start)..],
-                    lower[(first + start)..],
-                    (uint)(at >> 12 & 15),
-                    (uint)down,
-                    scale
-                );
-        }
-        for (var x = 0; x < row.Length; x++, fx += step)
-        {
-            if (x == start && end > start)
-            {
-                fx += step * (end - start);
-                x = end;
-                if (x == row.Length)
-                    break;
-            }
-            var at = (int)(fx >> 16);
-            var (first, second, across) = (
-                Clamp(at >> 16, image.Width),
-                Clamp(at + 65536 >> 16, image.Width),
-                at >> 12 & 15
-            );
-            var smoothed = Smoothed(upper[first], upper[second], lower[first], lower[second], (uint)across, (uint)down);
-            row[x] = Over(row[x], Scaled(smoothed, scale));
-        }
-    }
-
-    /// <summary>
-    /// Smooths and draws eight pixels at a time, for as long as there are eight, from two rows of the image that begin
-    /// under the first; gives how many it drew.
-    /// </summary>
-    private static int DrawSmoothGroups(
-        Span<uint> row,
-        ReadOnlySpan<uint> upper,
-        ReadOnlySpan<uint> lower,
-        uint across,
-        uint down,
-        uint scale
-    )
-    {
-        var (topLeft, topRight) = (Weight((16 - across) * (16 - down)), Weight(across * (16 - down)));
-        var (bottomLeft, bottomRight) = (Weight((16 - across) * down), Weight(across * down));
-        var by = Vector256.Create((ushort)scale);
-        var x = 0;
-        for (; x + Lanes <= row.Length; x += Lanes)
-        {
-            var (a, b) = (
-                Vector256.Create(upper.Slice(x, Lanes)).AsByte(),
-                Vector256.Create(upper.Slice(x + 1, Lanes)).AsByte()
-            );
-            var (c, d) = (
-                Vector256.Create(lower.Slice(x, Lanes)).AsByte(),
-                Vector256.Create(lower.Slice(x + 1, Lanes)).AsByte()
-            );
-            // Each channel's sum of four, at most 255 times 256, fits in its sixteen bits.
-            var low =
-                Avx2.UnpackLow(a, Zero).AsUInt16() * topLeft
-                + Avx2.UnpackLow(b, Zero).AsUInt16() * topRight
-                + Avx2.UnpackLow(c, Zero).AsUInt16() * bottomLeft
-                + Avx2.UnpackLow(d, Zero).AsUInt16() * bottomRight;
-            var high =
-                Avx2.UnpackHigh(a, Zero).AsUInt16() * topLeft
-                + Avx2.UnpackHigh(b, Zero).AsUInt16() * topRight
-                + Avx2.UnpackHigh(c, Zero).AsUInt16() * bottomLeft
-                + Avx2.UnpackHigh(d, Zero).AsUInt16() * bottomRight;
-            var (smoothLow, smoothHigh) = (low >>> 8, high >>> 8);
-            if (scale != 256)
-                (smoothLow, smoothHigh) = (smoothLow * by >>> 8, smoothHigh * by >>> 8);
-            Over(row.Slice(x, Lanes), smoothLow, smoothHigh);
-        }
-        return x;
-
-        static Vector256<ushort> Weight(uint weight) => Vector256.Create((ushort)weight);
-    }
-
     private const int Lanes = 8;
 
     private static readonly Vector256<byte> Zero = Vector256<byte>.Zero;
@@ -423,7 +318,7 @@ public static class ShiftBlend
         Avx2.ShuffleHigh(Avx2.ShuffleLow(channels, 0b11_11_11_11), 0b11_11_11_11);
 
     /// <summary>Smooths and draws a stretch of a row whose columns are found, eight pixels at a time where it can.</summary>
-    private static unsafe void DrawScaled(
+    private static unsafe void DrawSmooth(
         Span<uint> row,
         Pixels image,
         SKMatrix toImage,
@@ -458,7 +353,8 @@ public static class ShiftBlend
                     c,
                     d;
                 var start = firsts[x];
-                // Stretched a little, eight pixels mostly lie over eight columns one after another, read as they lie.
+                // Unscaled or stretched a little, eight pixels mostly lie over eight columns one after another, read as
+                // they lie.
                 if (
                     firsts[x + Lanes - 1] == start + Lanes - 1
                     && seconds[x] == start + 1

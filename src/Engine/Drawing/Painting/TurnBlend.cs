@@ -93,7 +93,7 @@ public static class TurnBlend
         if (!Fits(pixels, size))
             return false;
         if (!heldBlocks.TryGetValue(image, out var held))
-            heldBlocks.Add(image, held = new HeldBlocks(pixels, size.Width, size.Height));
+            heldBlocks.AddOrUpdate(image, held = new HeldBlocks(pixels, size.Width, size.Height));
 
         // Within its rectangles, the clip's bounds are those of the rectangle that they lie in.
         var bounds = SKRectI.Intersect(
