@@ -104,6 +104,26 @@ public sealed class BloomDamageTests : IDisposable
         );
     }
 
+    /// <summary>
+    /// The field is kept apart from what is laid over it: a change in the field that only a widget hides is painted
+    /// into the kept field all the same, to be there when the widget goes.
+    /// </summary>
+    [Fact]
+    public void AChangeInTheFieldBeneathAWidgetIsThereWhenTheWidgetGoes()
+    {
+        // The crate's picture, laid over the field where the crate was, in a widget's pixels from the middle, y up.
+        booth["Crate"].Active = false;
+        var lid = new SceneObject("Lid") { Layer = Layer.Widgets, LocalPosition = new(-169.6f, 67.4f, 0) };
+        lid.Add(new Sprite { Picture = booth["Crate"].Get<Sprite>().Picture });
+        Draw(frames: 2);
+        // Where the mouse lies in the window, the crate's colour.
+        Assert.Equal(0xaa6633, pair.Whole.RgbAt(84, 311));
+        booth["Mouse"].Get<Sprite>().Tint = Color.Rgb(0xff8080);
+        Draw(frames: 1);
+        lid.Active = false;
+        Draw(frames: 2);
+    }
+
     private void Prepare(string change)
     {
         switch (change)

@@ -76,7 +76,7 @@ public sealed class Booth : IDisposable
 
     public Camera Camera { get; }
 
-    /// <summary>The drawing's objects: Lamp, Awning over it, Flag, Bulb and Candle, Dots, Haze and Canal.</summary>
+    /// <summary>The drawing's objects: Lamp, Awning over it, Flag, Bulb and Candle, Dots, Haze, Canal, and Mouse behind Crate.</summary>
     public SceneObject Pictures { get; }
 
     public SceneObject this[string name] => Pictures[name];

@@ -17,6 +17,9 @@ public sealed class DamageTests : IDisposable
     /// <summary>Enough places between pixels for what glides to meet a clip in each way it can.</summary>
     private const int Glides = 200;
 
+    /// <summary>From wholly beneath the crate to half out past its right edge.</summary>
+    private static readonly Vector3 PeepingOut = new(1, 0, 0);
+
     private readonly Booth booth = new();
     private readonly KeptPair pair = new();
 
@@ -51,6 +54,11 @@ public sealed class DamageTests : IDisposable
     [InlineData("a faint haze gone")]
     [InlineData("a tone")]
     [InlineData("a background")]
+    [InlineData("a change partly beneath something opaque")]
+    [InlineData("a move out from under something opaque")]
+    [InlineData("a rise above what hid it")]
+    [InlineData("a sinking beneath something opaque")]
+    [InlineData("what hid it gone")]
     public void AChangeIsPaintedAsInAFullRepaint(string change)
     {
         Prepare(change);
@@ -58,6 +66,38 @@ public sealed class DamageTests : IDisposable
         Change(change);
         // The frame after is the one in which what moved comes to rest on whole pixels.
         Draw(frames: 2);
+    }
+
+    /// <summary>
+    /// Beneath an opaque picture that is the same in both frames, a change shows nowhere, turned or not: the target
+    /// already holds what covers it.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(9)]
+    public void AChangeWhollyBeneathSomethingOpaqueIsNotPainted(float degrees)
+    {
+        var mouse = booth["Mouse"];
+        mouse.LocalAngles = new(0, 0, degrees);
+        Draw(frames: 2);
+        mouse.Get<Sprite>().Tint = Color.Rgb(0xff8080);
+        mouse.LocalAngles = new(0, 0, 2 * degrees);
+        mouse.LocalPosition += new Vector3(0.0137f, -0.0071f, 0);
+        Draw(frames: 1);
+        Assert.Empty(pair.Kept.Changed);
+    }
+
+    /// <summary>A turned picture that peeps out from under an opaque one is drawn where it shows.</summary>
+    [Fact]
+    public void ATurnedPictureBeneathAnotherIsDrawnWhereItPeepsOut()
+    {
+        var mouse = booth["Mouse"];
+        mouse.LocalAngles = new(0, 0, 9);
+        mouse.LocalPosition += PeepingOut;
+        Draw(frames: 2);
+        // Six design pixels past the crate's edge, in the middle of the mouse's height.
+        var at = new Vector2(246.4f, 500.6f) * Scale + new Vector2(0, 30);
+        Assert.InRange(Pixels.Differ(pair.Whole.RgbAt((int)at.X, (int)at.Y), 0x999999), 0, 8);
     }
 
     [Fact]
@@ -167,12 +207,18 @@ public sealed class DamageTests : IDisposable
                 // Turned, a picture is painted whole, faint pixels and all.
                 booth["Haze"].LocalAngles = new(0, 0, 30);
                 break;
+            case "a change partly beneath something opaque":
+                booth["Mouse"].LocalPosition += PeepingOut;
+                break;
+            case "a sinking beneath something opaque":
+                booth["Mouse"].Depth = 1;
+                break;
         }
     }
 
     private void Change(string change)
     {
-        var (lamp, fill, label) = (booth["Lamp"], booth.StripeFill, booth.Sign);
+        var (lamp, fill, label, mouse) = (booth["Lamp"], booth.StripeFill, booth.Sign, booth["Mouse"]);
         switch (change)
         {
             case "a picture for another":
@@ -249,6 +295,22 @@ public sealed class DamageTests : IDisposable
                 break;
             case "a background":
                 booth.Camera.Background = Color.Rgb(0x104010);
+                break;
+            case "a change partly beneath something opaque":
+                mouse.Get<Sprite>().Tint = Color.Rgb(0xff8080);
+                break;
+            case "a move out from under something opaque":
+                mouse.LocalPosition += PeepingOut;
+                break;
+            case "a rise above what hid it":
+                mouse.Depth = 1;
+                break;
+            case "a sinking beneath something opaque":
+                mouse.Depth = 0;
+                break;
+            case "what hid it gone":
+                mouse.Get<Sprite>().Tint = Color.Rgb(0xff8080);
+                booth["Crate"].Active = false;
                 break;
             default:
                 throw new ArgumentException(change, nameof(change));

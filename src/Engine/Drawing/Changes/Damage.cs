@@ -32,7 +32,11 @@ internal sealed class Damage : IDisposable
     private readonly Disjoint disjoint = new();
     private readonly Passes passes = new();
     private readonly Passes fieldPasses = new();
+    private readonly Hiding hiding = new();
     private bool[] matched = [];
+    private bool[] keptBefore = [];
+    private bool[] keptNow = [];
+    private bool hasFieldChanges;
 
     /// <summary>
     /// Where to paint, in target pixels; empty when the target already shows the frame. Painted in one pass, they
@@ -49,8 +53,11 @@ internal sealed class Damage : IDisposable
     /// <summary>Whether the whole target is to be painted, bars and all.</summary>
     public bool IsWhole { get; private set; }
 
-    /// <summary>Whether the field's own items changed, as far as <see cref="Find"/> tells.</summary>
-    public bool HasFieldChanges => fieldParts.Count > 0;
+    /// <summary>
+    /// Whether the field's own items changed, as far as <see cref="Find"/> tells, even where nothing of the change
+    /// shows: the bloom is gathered from all of them.
+    /// </summary>
+    public bool HasFieldChanges => hasFieldChanges || fieldParts.Count > 0;
 
     /// <summary>Whether anything changed but motion that never stops, as far as the target's last frame tells.</summary>
     public bool IsLively { get; private set; }
@@ -60,7 +67,7 @@ internal sealed class Damage : IDisposable
     {
         parts.Clear();
         fieldParts.Clear();
-        IsWhole = false;
+        (IsWhole, hasFieldChanges) = (false, false);
         IsLively = before.IsWhole && before.Setting != now.Setting;
         if (!before.IsWhole || before.Setting != now.Setting)
         {
@@ -69,33 +76,44 @@ internal sealed class Damage : IDisposable
         }
 
         if (matched.Length < before.Looks.Count)
-            matched = new bool[before.Looks.Count * 2];
+            (matched, keptBefore) = (new bool[before.Looks.Count * 2], new bool[before.Looks.Count * 2]);
+        if (keptNow.Length < now.Looks.Count)
+            keptNow = new bool[now.Looks.Count * 2];
         Array.Clear(matched);
+        Array.Clear(keptBefore);
 
         // Where two items have changed places in the order, the later-placed of them is taken as changed.
-        var latest = -1;
+        var (latest, changes) = (-1, false);
         for (var i = 0; i < now.Looks.Count; i++)
         {
-            var look = now.Looks[i];
-            var turn = before.TurnOf(look.Graphic);
-            if (turn < 0)
-            {
-                Add(look, i < now.FieldCount);
+            var turn = before.TurnOf(now.Looks[i].Graphic);
+            keptNow[i] =
+                turn >= 0
+                && turn > latest
+                && (i < now.FieldCount) == (turn < before.FieldCount)
+                && now.Looks[i].IsAsBefore(before.Looks[turn]);
+            if (turn >= 0)
+                (matched[turn], keptBefore[turn], latest) = (true, keptNow[i], Math.Max(latest, turn));
+            changes |= !keptNow[i];
+        }
+        for (var turn = 0; turn < before.Looks.Count; turn++)
+            changes |= !matched[turn];
+        if (!changes)
+            return;
+
+        hiding.Find(before, now, keptNow, keptBefore);
+        for (var i = 0; i < now.Looks.Count; i++)
+        {
+            if (keptNow[i])
                 continue;
-            }
-            matched[turn] = true;
-            var (isField, wasField) = (i < now.FieldCount, turn < before.FieldCount);
-            if (turn < latest || isField != wasField || !look.IsAsBefore(before.Looks[turn]))
-            {
-                Add(look, isField);
-                Add(before.Looks[turn], wasField);
-            }
-            latest = Math.Max(latest, turn);
+            Add(now, i, isNow: true);
+            if (before.TurnOf(now.Looks[i].Graphic) is var turn and >= 0)
+                Add(before, turn, isNow: false);
         }
         for (var turn = 0; turn < before.Looks.Count; turn++)
         {
             if (!matched[turn])
-                Add(before.Looks[turn], turn < before.FieldCount);
+                Add(before, turn, isNow: false);
         }
     }
 
@@ -153,11 +171,14 @@ internal sealed class Damage : IDisposable
         IsWhole = true;
     }
 
-    private void Add(in Look look, bool isField)
+    /// <summary>Adds what a changed look can change, but where it is hidden in its frame.</summary>
+    private void Add(Shown shown, int index, bool isNow)
     {
+        var (look, isField) = (shown.Looks[index], index < shown.FieldCount);
         IsLively |= !look.IsAmbient;
+        hasFieldChanges |= isField;
         var first = parts.Count;
-        look.Cover(parts);
+        hiding.Cover(look, isNow, index, isField, parts);
         if (isField)
             fieldParts.AddRange(CollectionsMarshal.AsSpan(parts)[first..]);
     }

@@ -25,6 +25,9 @@ internal readonly struct Look
     /// <summary>Specks move on their own in every frame while there are any.</summary>
     private readonly bool isChanging;
 
+    /// <summary>Its raster, where what is opaque in it comes out so, and just there.</summary>
+    private readonly Raster? hiding;
+
     private Look(in DrawItem item, SKRectI clip)
     {
         Graphic = item.Graphic;
@@ -33,6 +36,7 @@ internal readonly struct Look
         color = item.Color;
         isAligned = item.IsAligned;
         IsAmbient = item.IsAmbient;
+        hiding = item.CanHide ? item.Raster : null;
         var drawn = SKRect.Empty;
         switch (item.Graphic)
         {
@@ -104,6 +108,17 @@ internal readonly struct Look
             if (Cover(toWindow.MapRect(touched.InPicture(patch)), clip) is { IsEmpty: false } covered)
                 into.Add(covered);
         }
+    }
+
+    /// <summary>Closes the cells of the opening that its opaque pixels cover.</summary>
+    public void Close(Opening opening)
+    {
+        if (hiding is null)
+            return;
+        // The clip that it is painted through is given in parts of a pixel; the pixels along its rounded edges are left out.
+        var inside = SKRectI.Inflate(clip, -1, -1);
+        foreach (var patch in hiding.Solid)
+            opening.Close(SKRect.Intersect(inside, toWindow.MapRect(hiding.InPicture(patch))));
     }
 
     /// <param name="clip">Its clip in whole window pixels.</param>

@@ -30,8 +30,13 @@ internal sealed class PatchPainter
         // that can give anything but clear. Outside, it comes out clear and changes nothing: a device, which would
         // draw the clip's shape into a stencil first, spends less on drawing there than on the clip.
         var clip = opening.Pass.Clip is null ? [] : opening.Pass.Parts;
+        parts.Clear();
         if (toWindow is not { SkewX: 0, SkewY: 0 })
         {
+            // Where what lies over it hides all that it may touch, it is not drawn at all.
+            opening.Cut(toWindow.MapRect(SKRect.Create(image.Width, image.Height)), parts);
+            if (parts.Count == 0)
+                return;
             if (Memory is { } memory && TurnBlend.IsFast && TurnBlend.TryDraw(memory, image, clip, sampling, paint))
                 return;
             canvas.Save();
@@ -42,7 +47,6 @@ internal sealed class PatchPainter
             return;
         }
 
-        parts.Clear();
         foreach (var patch in patches)
             opening.Cut(toWindow.MapRect(patch), parts);
         // Each part is drawn through the same matrix, so that a pixel comes out the same however the image is cut.
