@@ -127,6 +127,51 @@ public sealed class ShiftBlendTests
     }
 
     /// <summary>
+    /// A whole image stretched to a rectangle, as a picture's glow is gathered into the bloom's thumbnail: the glow's
+    /// pixels are as large as the thumbnail's, so that the matrix and the stretch nearly undo each other, or do.
+    /// </summary>
+    [Theory]
+    [InlineData(8f, 1 / 8f, 0.6f)]
+    [InlineData(4.5f, 1 / 4.5f, 1f)]
+    [InlineData(7.2f, 0.139f, 0.35f)]
+    [InlineData(1.3f, 1.1f, 0.8f)]
+    public void AWholeImageStretchedComesOutAsSkiaDrawsIt(float stretch, float scale, float strength)
+    {
+        var random = new Random((int)(stretch * 1000 + scale * 10 + strength));
+        for (var trial = 0; trial < 40; trial++)
+        {
+            var size = new SKSizeI(random.Next(2, 90), random.Next(2, 90));
+            using var image = Over.Image(Over.SomePicture(random, size), size);
+            var toWindow = SKMatrix
+                .CreateScale(scale, scale)
+                .PostConcat(SKMatrix.CreateTranslation(random.Next(-40, 60), random.Next(-40, 60)));
+            // Now and then on whole pixels of the window, where Skia may take the image as it is.
+            var onCanvas = SKRect.Create(
+                trial % 3 == 0 ? random.Next(-10, 50) * stretch : random.Next(-80, 400) + random.NextSingle(),
+                trial % 3 == 0 ? random.Next(-10, 50) * stretch : random.Next(-80, 400) + random.NextSingle(),
+                size.Width * stretch,
+                size.Height * stretch
+            );
+            var whole = SKRect.Create(size.Width, size.Height);
+            var clip = trial % 2 == 0 ? Over.SomeClip(random, Window) : [];
+            var within = new SKRect(random.Next(40) + 0.3f, random.Next(40), Width - random.Next(40), Height);
+            var under = Noise.Opaque(random, Width * Height);
+            using var paint = new SKPaint { ColorF = new SKColorF(1, 1, 1, strength) };
+
+            Over.AssertDrawnAlike(
+                under,
+                Window,
+                clip,
+                within,
+                toWindow,
+                s => s.Canvas.DrawImage(image, onCanvas, Smooth, paint),
+                s => Assert.True(ShiftBlend.TryDraw(s, image, whole, onCanvas, clip, Smooth, paint)),
+                $"Trial {trial} ({size} to {onCanvas})"
+            );
+        }
+    }
+
+    /// <summary>
     /// A wide picture stretched a little and mostly off the window's left, as the dock's ripples are: stepping on from
     /// the first pixel of a row in fixed point drifts from where Skia maps each stretch of 127 pixels afresh.
     /// </summary>

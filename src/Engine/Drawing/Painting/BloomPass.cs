@@ -106,7 +106,7 @@ internal sealed class BloomPass(Brushes brushes) : IDisposable
             small.ClipRect(shrink.MapRect(view.Pixels(item.Place.Clip)));
             small.SetMatrix(shrink.PreConcat(item.ToWindow));
             if (item.Raster?.Glow is { } glow && item.Graphic is Sprite sprite && sprite.TextureOffset == Vector2.Zero)
-                small.DrawImage(glow.Image, glow.Area, Brushes.Smooth, brushes.Image(item.Color));
+                DrawGlow(glow, brushes.Image(item.Color));
             else if (item.Graphic is Fill fill)
                 small.DrawRect(fill.Area.ToPixels(Layer.Field), brushes.Solid(Color.Black with { A = item.Color.A }));
             small.Restore();
@@ -117,6 +117,14 @@ internal sealed class BloomPass(Brushes brushes) : IDisposable
         Patches.FindSeen(pixmap, LitTile, lit);
         image?.Dispose();
         image = glows.Surface.Snapshot();
+    }
+
+    /// <summary>Smoothed by the game itself where it can, bit for bit as Skia would.</summary>
+    private void DrawGlow(Glow glow, SKPaint paint)
+    {
+        var whole = SKRect.Create(glow.Image.Width, glow.Image.Height);
+        if (!ShiftBlend.TryDraw(glows.Surface, glow.Image, whole, glow.Area, [], Brushes.Smooth, paint))
+            glows.Canvas.DrawImage(glow.Image, glow.Area, Brushes.Smooth, paint);
     }
 
     /// <summary>Readies the thumbnail gathered last to be laid again, as it is.</summary>

@@ -97,8 +97,8 @@ public static class ShiftBlend
         if (part.IsEmpty)
             return true;
         var isWhole = part.Contains(bounds);
-        // Stretched, only what Skia draws through the whole matrix, smoothed, from a part of the image.
-        if (isStretched && (isWhole || !isSmooth))
+        // Stretched, only what Skia draws smoothed, through the whole matrix.
+        if (isStretched && !isSmooth)
             return false;
         var isSprite =
             toWindow is { ScaleX: 1, ScaleY: 1 }
