@@ -140,7 +140,7 @@ public sealed class ShiftBlendTests
         var random = new Random((int)(stretch * 1000 + scale * 10 + strength));
         for (var trial = 0; trial < 40; trial++)
         {
-            var size = new SKSizeI(random.Next(2, 90), random.Next(2, 90));
+            var size = new SKSizeI(random.Next(2, trial % 4 == 0 ? 600 : 90), random.Next(2, 90));
             using var image = Over.Image(Over.SomePicture(random, size), size);
             var toWindow = SKMatrix
                 .CreateScale(scale, scale)
