@@ -108,21 +108,7 @@ public sealed class ShiftBlendTests
                 part.Width * stretch,
                 part.Height * stretch * (1 + random.NextSingle() / 20)
             );
-            var clip = trial % 2 == 0 ? Over.SomeClip(random, Window) : [];
-            var within = new SKRect(random.Next(40) + 0.3f, random.Next(40), Width - random.Next(40), Height);
-            var under = Noise.Opaque(random, Width * Height);
-            using var paint = new SKPaint { ColorF = new SKColorF(1, 1, 1, strength) };
-
-            Over.AssertDrawnAlike(
-                under,
-                Window,
-                clip,
-                within,
-                toWindow,
-                s => s.Canvas.DrawImage(image, part, onCanvas, Smooth, paint),
-                s => Assert.True(ShiftBlend.TryDraw(s, image, part, onCanvas, clip, Smooth, paint)),
-                $"Trial {trial} ({part} to {onCanvas})"
-            );
+            AssertStretchedAlike(random, trial, image, part, onCanvas, toWindow, strength);
         }
     }
 
@@ -152,22 +138,7 @@ public sealed class ShiftBlendTests
                 size.Width * stretch,
                 size.Height * stretch
             );
-            var whole = SKRect.Create(size.Width, size.Height);
-            var clip = trial % 2 == 0 ? Over.SomeClip(random, Window) : [];
-            var within = new SKRect(random.Next(40) + 0.3f, random.Next(40), Width - random.Next(40), Height);
-            var under = Noise.Opaque(random, Width * Height);
-            using var paint = new SKPaint { ColorF = new SKColorF(1, 1, 1, strength) };
-
-            Over.AssertDrawnAlike(
-                under,
-                Window,
-                clip,
-                within,
-                toWindow,
-                s => s.Canvas.DrawImage(image, onCanvas, Smooth, paint),
-                s => Assert.True(ShiftBlend.TryDraw(s, image, whole, onCanvas, clip, Smooth, paint)),
-                $"Trial {trial} ({size} to {onCanvas})"
-            );
+            AssertStretchedAlike(random, trial, image, null, onCanvas, toWindow, strength);
         }
     }
 
@@ -235,6 +206,45 @@ public sealed class ShiftBlendTests
                 )
         );
         Assert.Equal(under, drawn);
+    }
+
+    /// <summary>
+    /// Draws the part, or the whole image where there is none, stretched to the rectangle, both ways over noise through
+    /// a clip now and then, and fails unless they come out the same. Skia draws a whole image stretched another way
+    /// than a part of it, and so it is asked for as the painter asks.
+    /// </summary>
+    private static void AssertStretchedAlike(
+        Random random,
+        int trial,
+        SKImage image,
+        SKRect? part,
+        SKRect onCanvas,
+        SKMatrix toWindow,
+        float strength
+    )
+    {
+        var clip = trial % 2 == 0 ? Over.SomeClip(random, Window) : [];
+        var within = new SKRect(random.Next(40) + 0.3f, random.Next(40), Width - random.Next(40), Height);
+        var under = Noise.Opaque(random, Width * Height);
+        using var paint = new SKPaint { ColorF = new SKColorF(1, 1, 1, strength) };
+        var from = part ?? SKRect.Create(image.Width, image.Height);
+
+        Over.AssertDrawnAlike(
+            under,
+            Window,
+            clip,
+            within,
+            toWindow,
+            s =>
+            {
+                if (part is { } some)
+                    s.Canvas.DrawImage(image, some, onCanvas, Smooth, paint);
+                else
+                    s.Canvas.DrawImage(image, onCanvas, Smooth, paint);
+            },
+            s => Assert.True(ShiftBlend.TryDraw(s, image, from, onCanvas, clip, Smooth, paint)),
+            $"Trial {trial} ({from} to {onCanvas})"
+        );
     }
 
     /// <summary>

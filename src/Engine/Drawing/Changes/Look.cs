@@ -115,7 +115,8 @@ internal readonly struct Look
     {
         if (hiding is null)
             return;
-        // The clip that it is painted through is given in parts of a pixel; the pixels along its rounded edges are left out.
+        // The clip that it is painted through is given in parts of a pixel; the pixels along its rounded edges are
+        // left out.
         var inside = SKRectI.Inflate(clip, -1, -1);
         foreach (var patch in hiding.Solid)
             opening.Close(SKRect.Intersect(inside, toWindow.MapRect(hiding.InPicture(patch))));
